@@ -1,0 +1,9 @@
+namespace Parlune.Content;
+
+/// <summary>Puts everything that the game finds by name where the engine will look for it.</summary>
+public static class Catalogue
+{
+    public static void Install()
+    {
+    }
+}

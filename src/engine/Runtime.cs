@@ -1,0 +1,51 @@
+namespace Parlune.Engine;
+
+/// <summary>The frame loop, and the little that the game knows of the application around it.</summary>
+public static class Runtime
+{
+    /// <summary>Where the game may keep files between runs.</summary>
+    public static string DataFolder { get; set; } = "";
+
+    /// <summary>The application is in the background; whoever runs the game runs no frames meanwhile.</summary>
+    public static bool IsPaused { get; private set; }
+
+    public static bool WantsToQuit { get; private set; }
+
+    public static void Quit() => WantsToQuit = true;
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        if (paused)
+            InputFeed.ReleaseEverything();
+        Lifecycle.AppPause(paused);
+        Preferences.Commit();
+    }
+
+    /// <summary>Runs one game frame.</summary>
+    public static void Frame()
+    {
+        Clock.BeginFrame();
+        Stage.RememberPoses();
+        Input.BeginFrame();
+        Dispatcher.RunPosted();
+        Lifecycle.StartNewcomers();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Lifecycle.PhysicsStep();
+        }
+
+        Lifecycle.Frame();
+        DelayedCalls.RunDue();
+        Routines.Resume(endOfFrame: false);
+        Lifecycle.LateFrame();
+        Routines.Resume(endOfFrame: true);
+        Lifecycle.DestroyDoomed();
+        Scenes.Advance();
+        Preferences.Commit();
+    }
+}

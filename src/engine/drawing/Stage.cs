@@ -1,0 +1,8 @@
+namespace Parlune.Engine.Drawing;
+
+internal static class Stage
+{
+    internal static void RememberPoses()
+    {
+    }
+}

@@ -1,0 +1,72 @@
+namespace Parlune.Engine;
+
+/// <summary>The scenes by name and index, and the root nodes of the current one. Scenes change at the end of a frame.</summary>
+public static class Scenes
+{
+    private static readonly OrderedDictionary<string, Action> builders = [];
+    private static SceneLoad? pending;
+
+    /// <summary>Raised between two scenes, when the old one's nodes are gone.</summary>
+    public static event Action? Unloaded;
+
+    public static string Current { get; private set; } = "";
+
+    public static IReadOnlyList<Node> Roots => RootList;
+
+    internal static List<Node> RootList { get; } = [];
+
+    /// <summary>A scene's index is its place in the order of registration; the game starts with the first.</summary>
+    public static void Register(string name, Action build) => builders.Add(name, build);
+
+    public static int IndexOf(string name) => builders.IndexOf(name);
+
+    public static void Load(int index) => Load(builders.GetAt(index).Key);
+
+    public static void Load(string name) => Begin(name, atOnce: true);
+
+    public static SceneLoad LoadInBackground(string name, bool mayActivate = true)
+    {
+        SceneLoad load = Begin(name, atOnce: false);
+        load.MayActivate = mayActivate;
+        return load;
+    }
+
+    /// <summary>The first active node with this name.</summary>
+    public static Node? FindNode(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
+
+    /// <summary>The first active node with this tag.</summary>
+    public static Node? FindTagged(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
+
+    /// <summary>The first component of this kind on an active node.</summary>
+    public static T? Find<T>() where T : class => ActiveNodes().Select(node => node.Find<T>()).FirstOrDefault(match => match is not null);
+
+    /// <summary>Every active node, depth first. This walks the whole scene, so keep it out of per-frame code.</summary>
+    public static IEnumerable<Node> ActiveNodes() => RootList.Where(root => root.Active).SelectMany(root => root.Subtree());
+
+    internal static void Advance()
+    {
+        if (pending is not { } load)
+            return;
+
+        if (!load.IsReady || !load.MayActivate)
+        {
+            load.Advance();
+            return;
+        }
+
+        pending = null;
+        foreach (Node root in RootList.FindAll(static root => !root.OutlivesScene))
+            root.DestroyNow();
+        Unloaded?.Invoke();
+
+        Current = load.Name;
+        load.IsDone = true;
+        Log.Guard(builders[load.Name], Lifecycle.Build);
+
+        // Started now, so that the scene's first picture is not of half-initialised screens.
+        Lifecycle.StartNewcomers();
+    }
+
+    private static SceneLoad Begin(string name, bool atOnce) =>
+        builders.ContainsKey(name) ? pending = new SceneLoad(name, atOnce) : throw new KeyNotFoundException($"There is no scene \"{name}\".");
+}
