@@ -1,4 +1,4 @@
-namespace Parlune.Engine.Audio { }
-namespace Parlune.Engine.Physics { }
-namespace Parlune.Engine.Tweening { }
-namespace Parlune.Engine.UI { }
+namespace Parlune.Engine.Audio { public static class Reserved; }
+namespace Parlune.Engine.Physics { public static class Reserved; }
+namespace Parlune.Engine.Tweening { public static class Reserved; }
+namespace Parlune.Engine.UI { public static class Reserved; }

@@ -1,5 +1,5 @@
-namespace Parlune.Game.Data { }
-namespace Parlune.Game.Menus { }
-namespace Parlune.Game.Platform { }
-namespace Parlune.Game.Race { }
-namespace Parlune.Game.RaceUi { }
+namespace Parlune.Game.Data { public static class Reserved; }
+namespace Parlune.Game.Menus { public static class Reserved; }
+namespace Parlune.Game.Platform { public static class Reserved; }
+namespace Parlune.Game.Race { public static class Reserved; }
+namespace Parlune.Game.RaceUi { public static class Reserved; }
