@@ -37,6 +37,7 @@ public static class Runtime
         while (Clock.NextPhysicsStep())
         {
             Lifecycle.PhysicsStep();
+            PhysicsWorld.Step(Clock.PhysicsStep);
         }
 
         Lifecycle.Frame();

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Parlune.Content.Tracks;
 
 /// <summary>The shape of a closed road, from which its colliders, markers, scenery and map are all built.</summary>

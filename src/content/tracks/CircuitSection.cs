@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Parlune.Content.Tracks;
 
 /// <summary>A piece of a layout, laid down in the world.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Parlune.Content.Tracks;
 
 /// <summary>A point of the centre line, on the road's surface, facing the way the layout is listed.</summary>
