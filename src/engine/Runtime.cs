@@ -43,6 +43,7 @@ public static class Runtime
         Lifecycle.Frame();
         DelayedCalls.RunDue();
         Routines.Resume(endOfFrame: false);
+        Tweens.Advance();
         Lifecycle.LateFrame();
         Routines.Resume(endOfFrame: true);
         Lifecycle.DestroyDoomed();
