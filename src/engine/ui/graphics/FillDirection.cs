@@ -1,0 +1,11 @@
+namespace Parlune.Engine.UI;
+
+/// <summary>The way in which a partly filled picture grows.</summary>
+public enum FillDirection
+{
+    Rightward,
+    Upward,
+
+    /// <summary>Round from the top, like a clock's hand. For sprites only.</summary>
+    Clockwise,
+}

@@ -1,0 +1,16 @@
+namespace Parlune.Engine.UI;
+
+/// <summary>How a sprite takes up its picture's rectangle.</summary>
+public enum PictureFit
+{
+    /// <summary>As large as fits, keeping its proportions.</summary>
+    Contain,
+
+    /// <summary>Cropped to fill the rectangle, keeping its proportions.</summary>
+    Cover,
+
+    Stretch,
+
+    /// <summary>The corners, <see cref="Picture.SliceBorder"/> units square, keep their size while the rest stretches.</summary>
+    Sliced,
+}

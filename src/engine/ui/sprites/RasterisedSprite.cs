@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Parlune.Engine.UI;
+
+/// <summary>A sprite that is drawn afresh for each size in pixels that it is shown at, and keeps the sizes used last.</summary>
+internal abstract class RasterisedSprite(string name) : Sprite(name)
+{
+    private const int SizesKept = 8;
+    private const int LargestSide = 2048;
+    private const int MaskSide = 64;
+
+    private readonly List<Texture> rasters = [];
+    private Texture? mask;
+
+    /// <summary>The most pixels that it has detail for.</summary>
+    protected virtual Vector2 Resolution => new(LargestSide);
+
+    public override Texture TextureFor(Vector2 pixels)
+    {
+        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, Resolution);
+        (int width, int height) = ((int)pixels.X, (int)pixels.Y);
+        int index = rasters.Count - 1;
+        while (index >= 0 && (rasters[index].Width, rasters[index].Height) != (width, height))
+            index--;
+
+        var texture = index >= 0 ? rasters[index] : CreateTexture(width, height);
+        if (index >= 0 || rasters.Count == SizesKept)
+            rasters.RemoveAt(Math.Max(index, 0));
+        rasters.Add(texture);
+        return texture;
+    }
+
+    internal override float AlphaAt(Vector2 fraction)
+    {
+        if (fraction.X is not (>= 0 and < 1) || fraction.Y is not (> 0 and <= 1))
+            return 0;
+
+        mask ??= CreateTexture(MaskSide, MaskSide);
+        return mask.Bitmap.GetPixel((int)(fraction.X * MaskSide), (int)((1 - fraction.Y) * MaskSide)).Alpha / 255f;
+    }
+
+    /// <summary>Draws the sprite at its own <see cref="Sprite.Size"/>.</summary>
+    protected abstract void Paint(SKCanvas canvas);
+
+    private Texture CreateTexture(int width, int height) => new(width, height, Rasterise, premultiplied: true) { HasMipmaps = false };
+
+    private void Rasterise(SKBitmap bitmap)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(bitmap.Width / Size.X, bitmap.Height / Size.Y);
+        Paint(canvas);
+    }
+}

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Parlune.Engine.UI;
+
+/// <summary>A named picture for widgets: a vector drawing, a bitmap or a texture. Nothing is read or rasterised until it is first shown.</summary>
+public abstract class Sprite(string name)
+{
+    /// <summary>The last part of its resource path.</summary>
+    public string Name => name;
+
+    /// <summary>The size that it was drawn at, which gives its proportions.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The sprite at a resource path, or null if there is none.</summary>
+    public static Sprite? Load(string path) => Assets.Find<Sprite>(path);
+
+    public static Sprite FromSvg(string name, Func<string> read) => new SvgSprite(name, read);
+
+    /// <summary>From a PNG, JPEG or WebP file.</summary>
+    public static Sprite FromBitmap(string name, Func<Stream> open) => new BitmapSprite(name, open);
+
+    /// <summary>From code that draws on a canvas of <paramref name="size"/>, y down, at whatever resolution is needed.</summary>
+    public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint) => new PaintedSprite(name, size, paint);
+
+    /// <summary>Shows a texture as it is, whose alpha must be premultiplied.</summary>
+    public static Sprite FromTexture(string name, Texture texture) => new TextureSprite(name, texture);
+
+    /// <summary>A texture that looks sharp when it covers this many pixels.</summary>
+    public abstract Texture TextureFor(Vector2 pixels);
+
+    /// <summary>The opacity at a point, given as fractions of the size from the bottom-left corner.</summary>
+    internal virtual float AlphaAt(Vector2 fraction) => 1;
+
+    private sealed class PaintedSprite(string name, Vector2 size, Action<SKCanvas> paint) : RasterisedSprite(name)
+    {
+        public override Vector2 Size => size;
+
+        protected override void Paint(SKCanvas canvas) => paint(canvas);
+    }
+
+    private sealed class TextureSprite(string name, Texture texture) : Sprite(name)
+    {
+        public override Vector2 Size => new(texture.Width, texture.Height);
+
+        public override Texture TextureFor(Vector2 pixels) => texture;
+    }
+}
