@@ -33,6 +33,7 @@ public static class Runtime
         Input.BeginFrame();
         Dispatcher.RunPosted();
         Lifecycle.StartNewcomers();
+        UiInput.Dispatch();
 
         while (Clock.NextPhysicsStep())
         {

@@ -11,12 +11,11 @@ public static class UiRenderer
     private static long lastDrawnAt;
     private static float secondsSinceLastDraw;
 
-    /// <summary>Fills the list for a window that has <paramref name="pixelScale"/> pixels to each canvas unit.</summary>
-    public static void Fill(UiDrawList list, float pixelScale)
+    /// <summary>Fills a list that has just been begun.</summary>
+    public static void Fill(UiDrawList list)
     {
         secondsSinceLastDraw = (float)Stopwatch.GetElapsedTime(lastDrawnAt).TotalSeconds;
         lastDrawnAt = Stopwatch.GetTimestamp();
-        list.Begin(pixelScale);
         painter.Begin(list);
         GlyphAtlas.MakeRoom();
         UiInput.FindHovered();
