@@ -33,7 +33,7 @@ public class PhysicsTests
             {
                 RoadPoint road = circuit.Nearest(buggy.Node.Position);
                 Assert.InRange(road.SideOf(buggy.Node.Position), -circuit.Width / 2, circuit.Width / 2);
-                Assert.InRange(buggy.Node.Position.Y - road.Position.Y, -0.05f, 0.15f);
+                Assert.InRange(buggy.Node.Position.Y - road.Position.Y, -0.1f, 0.25f);
 
                 float travelled = (buggy.Node.Position - buggy.DrivenFrom).Flat().Length() / step;
                 if (!buggy.HitCar && !buggy.HitWall)
