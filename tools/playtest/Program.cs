@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Parlune.Playtest;
+
+var root = new RootCommand("Plays Parlune Racing from outside, as a player would.")
+{
+    TracksCommand.Create(),
+};
+CommonOptions.AddTo(root);
+return root.Parse(args).Invoke();

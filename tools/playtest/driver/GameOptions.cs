@@ -1,0 +1,15 @@
+namespace Parlune.Playtest;
+
+/// <summary>How a playtest starts the game.</summary>
+public sealed record GameOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public int Quality { get; init; } = 3;
+
+    /// <summary>Where the save and the replay are kept; without one, a temporary folder that goes with the driver.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Whether the host offers its advertisements.</summary>
+    public bool ShowsAds { get; init; } = true;
+}
