@@ -1,0 +1,33 @@
+namespace Parlune.Content.Screens;
+
+/// <summary>A titled window in the middle of the screen, over a dimmer that blocks whatever is under it.</summary>
+public sealed record Popup(UiRect Window, Label Title, UiRect Body)
+{
+    public const float TitleHeight = 104;
+
+    /// <summary>Makes <paramref name="root"/> a canvas of its own, so that the pop-up is on top whichever parent it is given.</summary>
+    public static Popup Build(Node root, float width, float height, string title = "")
+    {
+        var canvas = UiRect.Of(root).Stretch().With<UiCanvas>();
+        canvas.SortOrder = SortOrders.Popup;
+        canvas.AddPlate("Dimmer", Plate.Solid(Palette.Night.WithAlpha(0.8f))).Stretch().Blocking();
+
+        var plate = Plates.Panel with { Fill = Palette.Glass, FillTo = Palette.Navy, Cut = 32, Glow = Color.Black.WithAlpha(0.6f), GlowWidth = 48 };
+        var window = canvas.AddPlate("Window", plate).Sized(width, height);
+        window.With<Entrance>();
+        window.AddPlate("Band", new Plate { Fill = Palette.Steel.WithAlpha(0.7f), FillTo = Color.Clear, Sideways = true, Cut = 32 })
+            .Across(Anchor.Top, -2, TitleHeight - 2, margin: 2);
+        window.AddRule(Palette.Yellow).Across(Anchor.Top, -TitleHeight, 2, margin: 2);
+        window.AddStripes(32).At(Anchor.TopLeft, 48, -36);
+        var heading = window.AddLabel("Title", title, TypeStyles.Heading.Sized(44) with { Wrap = true })
+            .At(Anchor.TopLeft, 104, -16, width - 264, TitleHeight - 32);
+        return new Popup(window.Rect, heading, window.AddRect("Body").Stretch(48, TitleHeight + 40, 48, 48));
+    }
+
+    public Button AddCloseButton(string name = "Close") => Window.AddIconButton(name, Icons.Close).At(Anchor.TopRight, -40, -20);
+
+    /// <summary>The two answers to a question, along the bottom edge. Enter gives the first.</summary>
+    public (Button Confirm, Button Cancel) AddAnswers(string confirmName, string cancelName) => (
+        Body.AddPrimaryButton(confirmName).At(Anchor.BottomRight).AsMainAction(),
+        Body.AddSecondaryButton(cancelName).At(Anchor.BottomRight, -344, 0));
+}
