@@ -11,6 +11,6 @@ public sealed class Entrance : Widget
         var group = Node.Find<UiGroup>() ?? Node.Add<UiGroup>();
         (group.Alpha, Node.LocalScale) = (0, new Vector3(StartScale));
         group.TweenAlpha(1, Seconds).Unscaled();
-        Node.TweenScale(Vector3.One, Seconds).Unscaled();
+        Node.TweenScale(1, Seconds).Unscaled();
     }
 }
