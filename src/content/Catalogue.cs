@@ -6,5 +6,6 @@ public static class Catalogue
     public static void Install()
     {
         SpriteFiles.Install();
+        Screens.PopupTemplates.Install();
     }
 }

@@ -1,0 +1,31 @@
+namespace Parlune.Game.Menus;
+
+/// <summary>A short message that floats up and fades away, also while game time stands still.</summary>
+public sealed class ImgToast : Component
+{
+    private static readonly Vector2 endPos = new(0, 500);
+
+    private float animTime = 2;
+
+    public required Label txtMsg { get; init; }
+    public required Picture imgMsg { get; init; }
+
+    /// <summary>Shows a toast in the menus. A time of 0 stands for the usual two seconds.</summary>
+    public static void CreateToast(string? msg, float time = 0) => Create(Scenes.FindNode("RootScene")).Init(msg, time);
+
+    public static void CreateToast(string? msg, Node? parent) => Create(parent).Init(msg, 0);
+
+    public void Init(string? msg, float time)
+    {
+        txtMsg.Text = msg ?? "";
+        if (time != 0)
+            animTime = time;
+
+        // The fade starts slowly, so that there is time to read.
+        txtMsg.TweenAlpha(0, animTime).Eased(Easing.QuadIn).Unscaled();
+        imgMsg.TweenAlpha(0, animTime).Eased(Easing.QuadIn).Unscaled();
+        imgMsg.TweenPosition(endPos, animTime).Unscaled().OnDone(() => Node.Destroy());
+    }
+
+    private static ImgToast Create(Node? parent) => Assets.Instantiate("Prefab/imgToast", parent.Exists() ? parent : null).Get<ImgToast>();
+}
