@@ -5,6 +5,12 @@ public abstract class Drawable : Staged
 {
     private Material? own;
 
+    protected Drawable()
+    {
+        if (Display.IsDrawn)
+            Stage.Newcomers.Enqueue(this);
+    }
+
     /// <summary>May be shared with other drawables; change its values through <see cref="OwnMaterial"/>.</summary>
     public required Material Material { get; set; }
 

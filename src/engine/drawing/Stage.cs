@@ -11,6 +11,9 @@ public static class Stage
 
     public static List<PointLight> Lights { get; } = [];
 
+    /// <summary>Drawables made since the last picture, shown or not, for the renderer to get ready for.</summary>
+    public static Queue<Drawable> Newcomers { get; } = [];
+
     internal static void RememberPoses()
     {
         if (!Display.IsDrawn)

@@ -23,6 +23,7 @@ uniform vec3 uGroundLight;
 uniform vec3 uFogColor;
 uniform vec2 uFogRange; // where it starts, and 1 / its depth
 uniform float uExposure;
+uniform float uIndoors; // 0 or 1
 uniform vec4 uLamp; // position, and 1 / range
 uniform vec3 uLampColor; // black while there is no lamp
 

@@ -23,6 +23,12 @@ public sealed class Atmosphere : Component
 
     public float Exposure { get; set; } = 1;
 
+    /// <summary>Half the width of the ground ahead of the camera on which the sun casts shadows.</summary>
+    public float ShadowRange { get; set; } = 60;
+
+    /// <summary>Glossy surfaces mirror a studio's lights instead of the sky.</summary>
+    public bool IsIndoors { get; set; }
+
     /// <summary>Drawn behind everything, on a dome of radius 1 whose vertex positions are view directions.</summary>
     public Material? Sky { get; set; }
 

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Parlune.Desktop;
+
+/// <summary>Runs as many game frames as real time has earned, then draws once, until the window is closed.</summary>
+internal sealed class GameLoop(GameWindow window, Action frame)
+{
+    private const int FallbackRefreshRate = 60;
+    private const int BackgroundNapMilliseconds = 100;
+
+    private readonly WindowInput input = new();
+    private readonly FramePacer pacer = new();
+
+    // A hair under the display's period: with vertical sync it never bites, and without it the game does not spin.
+    private readonly TimeSpan shortestPicture =
+        TimeSpan.FromSeconds(0.9 / (Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and int rate ? rate : FallbackRefreshRate));
+
+    public void Run(CancellationToken stop)
+    {
+        long last = Stopwatch.GetTimestamp();
+        while (!Raylib.WindowShouldClose() && !Runtime.WantsToQuit && !stop.IsCancellationRequested)
+        {
+            input.Poll(report: !Runtime.IsPaused);
+            bool isMinimised = Raylib.IsWindowMinimized();
+            Runtime.SetPaused(isMinimised || !Raylib.IsWindowFocused());
+
+            long now = Stopwatch.GetTimestamp();
+            if (!Runtime.IsPaused)
+                pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds, frame);
+            last = now;
+
+            if (!isMinimised)
+                window.Draw(pacer.Blend);
+
+            TimeSpan spare = shortestPicture - Stopwatch.GetElapsedTime(now);
+            Thread.Sleep(Runtime.IsPaused ? BackgroundNapMilliseconds : Math.Max(0, (int)spare.TotalMilliseconds));
+        }
+    }
+}
