@@ -1,1 +1,34 @@
-return 0;
+using System.Runtime.InteropServices;
+using Parlune.Content;
+
+namespace Parlune.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) => DesktopOptions.Run(arguments, Play);
+
+    private static int Play(DesktopOptions options)
+    {
+        Log.Written += (level, message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"[{level}] {message}");
+        Runtime.DataFolder = options.DataFolder;
+        Dice.Seed(Random.Shared.Next());
+
+        using GameWindow window = GameWindow.Open(options.Window);
+        using SoundDevice? sound = SoundDevice.Open();
+        Catalogue.Install();
+        Scenes.Load(0);
+
+        // Ctrl+C and a polite kill end the game as closing the window does.
+        using var stop = new CancellationTokenSource();
+        using PosixSignalRegistration interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using PosixSignalRegistration terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        new GameLoop(window, Runtime.Frame).Run(stop.Token);
+        return 0;
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+}

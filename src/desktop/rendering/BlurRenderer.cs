@@ -27,7 +27,7 @@ internal sealed class BlurRenderer(Gpu gpu)
         gpu.Draw(Mesh.Square);
 
         gpu.Target(surface);
-        UiRenderer.UseFlat(gpu);
+        FlatRenderer.UseFlat(gpu);
         gpu.Gl.BindTexture(TextureTarget.Texture2D, result.Colors);
         ShapeRim(blur);
         gpu.Draw(rim);

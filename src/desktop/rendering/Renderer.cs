@@ -50,7 +50,7 @@ internal sealed unsafe class Renderer(Gpu gpu)
     {
         ui.Begin((float)surface.Height / Display.Height);
         if (withUi)
-            PAINT_UI;
+            UiRenderer.Fill(ui);
 
         ChooseCameras();
         if (cameras.Count > 0 && !ui.CoversScene)
@@ -63,7 +63,7 @@ internal sealed unsafe class Renderer(Gpu gpu)
             gpu.Clear(Color.Black);
         }
 
-        UiRenderer.Draw(gpu, ui, surface);
+        FlatRenderer.Draw(gpu, ui, surface);
     }
 
     /// <summary>The running cameras in order, less those that a later one would paint over.</summary>

@@ -18,6 +18,9 @@ public sealed class ProjectedShadow : GeneratedDrawable
         Pose pose = PoseAt(view.Blend);
         Vector3 down = pose.Rotation.Apply(Vector3.UnitZ);
         (Vector3 center, Vector3 normal) = (pose.Position + down * Distance, -down);
+        if (PhysicsWorld.CastRay(pose.Position, down, Distance * 2, GroundMask, out RayHit ground))
+            (center, normal) = (ground.Point, ground.Normal);
+
         Vector3 across = pose.Rotation.Apply(Vector3.UnitX).OnPlane(normal);
         Vector3 along = pose.Rotation.Apply(Vector3.UnitY).OnPlane(normal);
         builder.Panel(center + normal * Lift, across * Size.X, along * Size.Y);

@@ -1,7 +1,7 @@
 namespace Parlune.Desktop;
 
 /// <summary>Draws the 2D picture over the scene.</summary>
-internal static class UiRenderer
+internal static class FlatRenderer
 {
     private static readonly Material flat =
         new(RendererShaders.Load("flat")) { Blending = Blending.Premultiplied, IgnoresDepth = true, IsTwoSided = true };
