@@ -1,0 +1,13 @@
+namespace Parlune.Game.RaceUi;
+
+/// <summary>Dares the player to take a bottle in the middle of a drift, if no opponent has just taken it.</summary>
+public sealed class PickNitroAdvanceScript : AbstractTutorialScript
+{
+    private const int Bottle = 3;
+
+    public override bool NeedShow() => base.NeedShow() && tc.raceMgr.npm.IsNitroPointExists(Bottle);
+
+    protected override void OnEnable() => tc.ShowMsgBox(TutorialScript.LowerBox, 655, 656, 658, 659, LessonText.GotSuperSkill);
+
+    protected override void OnDisable() => RaceConst.GuideFinished_LEVEL_34 = true;
+}

@@ -1,0 +1,21 @@
+namespace Parlune.Game.RaceUi;
+
+/// <summary>Points out the nitro buttons.</summary>
+public sealed class UseNitroScript : AbstractTutorialScript
+{
+    public Label labelNitro = null!;
+
+    /// <summary>The caption of the left button's pointer, which the second layout does without.</summary>
+    public Label labelNitro2 = null!;
+
+    protected override void OnCreate() => Caption(LessonText.SuperNitro, labelNitro, labelNitro2);
+
+    protected override void OnEnable()
+    {
+        tc.ShowControl_Nitro(true);
+        labelNitro2.Node.Parent!.Active = !UsesSecondLayout;
+        tc.ShowMsgBox(TutorialScript.LowerBox, 633, 634, 636, 637, LessonText.GotSemiSeniorSkill);
+    }
+
+    protected override void OnDisable() => RaceConst.GuideFinished_LEVEL_12 = true;
+}
