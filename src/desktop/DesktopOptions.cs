@@ -9,12 +9,11 @@ public sealed record DesktopOptions(string DataFolder, WindowOptions Window, boo
     private const int SmallestSide = 16;
     private const int LargestSide = 16384;
 
-    public static Option<(int Width, int Height)> SizeOption() => new("--size")
+    public static Option<WindowOptions> SizeOption() => new("--size")
     {
-        Description = "The window's size in pixels.",
+        Description = "The window's size in pixels. Default: 1280x720.",
         HelpName = "WxH",
         Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => (1280, 720),
         CustomParser = ParseSize,
     };
 
@@ -27,7 +26,7 @@ public sealed record DesktopOptions(string DataFolder, WindowOptions Window, boo
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder(),
         };
-        Option<(int Width, int Height)> size = SizeOption();
+        Option<WindowOptions> size = SizeOption();
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches." };
         var quality = new Option<int?>("--quality") { Description = "Graphics quality. Default: 3, or 1 without a graphics card.", HelpName = "0..5" };
         quality.AcceptOnlyFromAmong([.. Enumerable.Range(0, Display.HighestQuality + 1).Select(level => $"{level}")]);
@@ -36,13 +35,7 @@ public sealed record DesktopOptions(string DataFolder, WindowOptions Window, boo
         var command = new RootCommand("Parlune Racing, an arcade drift racer.") { dataDir, size, fullScreen, quality, noAds };
         command.SetAction(given => play(new DesktopOptions(
             given.GetRequiredValue(dataDir),
-            new WindowOptions
-            {
-                Width = given.GetValue(size).Width,
-                Height = given.GetValue(size).Height,
-                IsFullScreen = given.GetValue(fullScreen),
-                Quality = given.GetValue(quality),
-            },
+            (given.GetValue(size) ?? new()) with { IsFullScreen = given.GetValue(fullScreen), Quality = given.GetValue(quality) },
             ShowsAds: !given.GetValue(noAds))));
 
         ParseResult parsed = command.Parse(arguments);
@@ -54,14 +47,14 @@ public sealed record DesktopOptions(string DataFolder, WindowOptions Window, boo
     private static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ParluneRacing");
 
-    private static (int, int) ParseSize(ArgumentResult argument)
+    private static WindowOptions? ParseSize(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
         if (text.Split('x') is [var across, var down] && IsSide(across, out int width) && IsSide(down, out int height))
-            return (width, height);
+            return new WindowOptions { Width = width, Height = height };
 
         argument.AddError($"--size wants a width and a height such as 1280x720, not '{text}'");
-        return default;
+        return null;
 
         static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
     }

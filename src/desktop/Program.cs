@@ -15,6 +15,7 @@ internal static class Program
 
         using GameWindow window = GameWindow.Open(options.Window);
         using SoundDevice? sound = SoundDevice.Open();
+        DesktopHost.Install(new HostOptions { ShowsAds = options.ShowsAds, Launch = Browser.Launch });
         Catalogue.Install();
         Scenes.Load(0);
 

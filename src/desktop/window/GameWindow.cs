@@ -87,10 +87,14 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = new string(format) switch
+        if (Raylib.IsWindowReady())
+            return;
+
+        // The three codes are "no such API", "no such version" and "no such pixel format".
+        string? reason = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on",
-            "GLFW: Failed to initialize Window" => "this display does not offer OpenGL 3.3",
+            ["GLFW:", "Failed", "to", "initialize", _] => "there is no display to open a window on",
+            ["GLFW:", "Error:", "65542" or "65543" or "65545", ..] => "this display does not offer OpenGL 3.3",
             _ => null,
         };
 

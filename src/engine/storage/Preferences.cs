@@ -11,6 +11,9 @@ public static class Preferences
 
     public static bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>The value of whatever kind, or null.</summary>
+    public static object? Find(string key) => values.GetValueOrDefault(key);
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);

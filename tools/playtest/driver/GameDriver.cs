@@ -1,4 +1,5 @@
 using Parlune.Content;
+using Parlune.Desktop;
 
 namespace Parlune.Playtest;
 
@@ -17,6 +18,7 @@ public sealed partial class GameDriver : IDisposable
         Display.Quality = options.Quality;
         Dice.Seed(options.Seed);
         Log.Written += NoteError;
+        DesktopHost.Install(new HostOptions { ShowsAds = options.ShowsAds });
     }
 
     /// <summary>Raised after every frame: the place to draw it, or to watch the game.</summary>

@@ -1,0 +1,81 @@
+namespace Parlune.Game.Data;
+
+public static partial class Constant
+{
+    public const string SCENE_NAME_PRELOAD = "PreloadScene";
+    public const string SCENE_NAME_COMMON = "CommonScene";
+    public const string SCENE_NAME_LOADING = "LoadingScene";
+    public const string SCENE_NAME_MAIN = "MainScene";
+
+    public const string TAG_CAMERA_BG = "CameraBG";
+    public const string TAG_SOUND_BACKGROUND = "SoundBackground";
+    public const string TAG_SOUND_EFFECT = "SoundEffect";
+    public const string TAG_TITLE_BAR_INFO = "TitleBarInfo";
+    public const string TAG_UI_ROOT = "UIRoot";
+    public const string TAG_PANEL_ROOT = "PanelRoot";
+    public const string TAG_VIEW_SIGN_IN = "ViewSignIn";
+    public const string TAG_VIEW_ABOUT = "ViewAbout";
+    public const string TAG_DIALOG_ALERT = "DialogAlert";
+    public const string TAG_DIALOG_COMMON = "DialogCommon";
+    public const string TAG_DIALOG_REPAIR = "DialogRepair";
+    public const string TAG_DIALOG_SELL_CAR = "DialogSellCar";
+    public const string TAG_DIALOG_SWEEP = "DialogSweep";
+    public const string TAG_DIALOG_LOADING = "DialogLoading";
+    public const string TAG_DIALOG_AD = "DialogAd";
+    public const string TAG_DIALOG_ARCHIVE = "DialogArchive";
+    public const string TAG_VIEW_HELP = "ViewHelp";
+    public const string TAG_VIEW_SETTING = "ViewSetting";
+    public const string TAG_VIEW_LEVEL_DETAIL = "ViewLevelDetail";
+    public const string TAG_VIEW_PAUSE = "ViewPause";
+    public const string TAG_VIEW_STORE = "ViewStore";
+    public const string TAG_VIEW_ACTIVITY = "ViewActivity";
+    public const string TAG_VIEW_PRECIOUS = "ViewPrecious";
+    public const string TAG_VIEW_NEW_STORE = "ViewNewStore";
+    public const string TAG_VIEW_GUIDE = "ViewGuide";
+    public const string TAG_VIEW_RESULT_AFTER_LOSE = "ViewResultAfterLose";
+    public const string TAG_VIEW_CAR_EQUIP = "ViewCarEquip";
+    public const string TAG_ITEM_MASK = "ItemMask";
+    public const string TAG_ITEM_GUIDE = "ItemGuide";
+    public const string TAG_DIALOG_HINT = "NewDialogHint";
+
+    public const string RES_VIEW_LEVEL = "Prefab/View/ViewLevel";
+    public const string RES_VIEW_EXAM = "Prefab/View/ViewExam";
+    public const string RES_VIEW_CAR = "Prefab/View/ViewCar";
+    public const string RES_VIEW_SIGN_IN = "Prefab/View/ViewSignIn";
+    public const string RES_NEW_VIEW_ABOUT = "Prefab/View/NewViewAbout";
+    public const string RES_NEW_VIEW_PAUSE = "Prefab/View/NewViewPause";
+    public const string RES_VIEW_N2O_PAUSE = "Prefab/View/ViewN2OPause";
+    public const string RES_NEW_VIEW_SETTING = "Prefab/View/NewViewSetting";
+    public const string RES_VIEW_RESULT = "Prefab/View/NewViewResult";
+    public const string RES_VIEW_HELP = "Prefab/View/ViewHelp";
+    public const string RES_NEW_VIEW_HELP = "Prefab/View/NewViewHelp";
+    public const string RES_VIEW_ONLINE = "Prefab/View/ViewOnline";
+    public const string RES_VIEW_AWARD_RANK = "Prefab/View/ViewAwardRank";
+    public const string RES_VIEW_AWARD_RANK_ONLINE = "Prefab/View/ViewAwardRankOnline";
+    public const string RES_VIEW_TUTORIAL = "Prefab/Race/_RaceTutorial";
+    public const string RES_DIALOG_COMMON = "Prefab/Component/DialogCommon";
+    public const string RES_DIALOG_BUYWITHCOIN = "Prefab/Component/DialogBuyWithCoin";
+    public const string RES_DIALOG_ARCHIVE = "Prefab/Component/DialogArchivement";
+    public const string RES_DIALOG_GIFT = "Prefab/Component/DialogGift";
+    public const string RES_DIALOG_BIGGIFT = "Prefab/Component/DialogBigGift";
+    public const string RES_DIALOG_LOADING = "Prefab/Component/DialogLoading";
+    public const string RES_DIALOG_RATE = "Prefab/Component/DialogRate";
+    public const string RES_DIALOG_INPUT = "Prefab/Component/InputUserInfoCommon";
+    public const string RES_ITEM_SIGNIN = "Prefab/Component/ItemSignIn";
+    public const string RES_ITEM_TITLE_BAR_INFO = "Prefab/Component/TitleBarInfo";
+    public const string RES_ITEM_CHAPTER = "Prefab/Component/ItemChapter";
+    public const string RES_ITEM_EXAM = "Prefab/Component/ItemExam";
+    public const string RES_NEW_ITEM_LEVEL = "Prefab/Component/NewItemLevel";
+    public const string RES_ITEM_AVATAR = "Prefab/Component/ItemAvatar";
+    public const string RES_ITEM_AWARD = "Prefab/Component/ItemAward";
+    public const string RES_ITEM_PAINT = "Prefab/Component/ItemPaint";
+    public const string RES_ITEM_TOAST = "Prefab/Component/ItemToast";
+    public const string RES_ITEM_NEW_STORE_GOODS_COIN = "Prefab/Component/ItemNewStoreGoodsCoin";
+    public const string RES_ITEM_NEW_STORE_GOODS_N2O = "Prefab/Component/ItemNewStoreGoodsN2O";
+    public const string RES_ITEM_ARCHIVEMENT = "Prefab/Component/ItemArchivement";
+    public const string RES_ITEM_MARK_CORNER = "Prefab/Component/ItemMarkCorner";
+    public const string RES_ITEM_AWARD_RANK = "Prefab/Component/ItemAwardRank";
+    public const string RES_BASE_CAR = "Prefab/Vehicles/";
+
+    public const string ANI_TOAST = "AniItemToast";
+}

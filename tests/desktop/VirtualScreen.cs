@@ -1,0 +1,56 @@
+using System.Buffers.Binary;
+
+namespace Parlune.Tests;
+
+/// <summary>An X server of a test's own, with a folder for the game's data. Keys and clicks reach the game as a person's would.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 960;
+    public const int Height = 540;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("parlune-screen-");
+    private readonly Command server;
+
+    public VirtualScreen()
+    {
+        server = new Command("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"]);
+        server.WaitUntil(() => server.Output.Count > 0, "the virtual screen");
+        Name = ":" + server.Output.First();
+    }
+
+    public string Name { get; }
+
+    public string DataFolder => Path.Combine(folder.FullName, "data");
+
+    public Command StartGame(string[] arguments, params (string Name, string? Value)[] environment) => new(
+        "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "parlune-racing.dll"), .. arguments],
+        [("DISPLAY", Name), .. environment]);
+
+    public Command StartGame() => StartGame(["--data-dir", DataFolder, "--size", $"{Width}x{Height}"]);
+
+    /// <summary>Runs an xdotool command, such as "key Return".</summary>
+    public void Do(string action)
+    {
+        using var xdotool = new Command("xdotool", action.Split(' '), ("DISPLAY", Name));
+        Assert.Equal(0, xdotool.WaitForExit());
+    }
+
+    /// <summary>What is on the screen, row by row from the top.</summary>
+    public Color[] Look()
+    {
+        // The server keeps its screen in this file: a header, a colour table of 12-byte entries, then the pixels.
+        byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        return [.. Enumerable.Range(0, Width * Height).Select(pixel => Color.Hex(BitConverter.ToUInt32(dump, start + 4 * pixel)))];
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server also removes its socket and its lock.
+        using (var stop = new Command("sh", ["-c", $"kill {server.Id}"]))
+            server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
