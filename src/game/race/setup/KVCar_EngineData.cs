@@ -18,17 +18,13 @@ public sealed class KVCar_EngineData : KVEngineData
     public void AdjustSpeedByGlobalRatio(bool autoDrive)
     {
         if (isAdjusted)
-        {
             return;
-        }
 
         isAdjusted = true;
         float catalogueSpeed = topSpeed;
         topSpeed = RaceConst.GLOBAL_SPEED_BASE + (topSpeed - RaceConst.GLOBAL_SPEED_BASE) * RaceConst.GLOBAL_SPEED_RATIO;
         accel100 *= RaceConst.GLOBAL_ACCEL_RATIO_DIV;
         if (!autoDrive)
-        {
             RaceConst.GLOBAL_SPEED_RATIO_DIV = catalogueSpeed / topSpeed;
-        }
     }
 }
