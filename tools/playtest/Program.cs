@@ -4,6 +4,8 @@ using Parlune.Playtest;
 var root = new RootCommand("Plays Parlune Racing from outside, as a player would.")
 {
     TracksCommand.Create(),
+    ShotsCommand.CreateShots(),
+    ShotsCommand.CreatePictures(),
 };
 CommonOptions.AddTo(root);
 return root.Parse(args).Invoke();
