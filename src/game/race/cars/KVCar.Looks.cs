@@ -177,7 +177,7 @@ public abstract partial class KVCar
             Material material = Assets.Get<Material>(GlassPath).Copy();
             material.Set("_Cube", raceMgr.Resource.skyCube);
             foreach (string name in GlassValues)
-                material.Set(name, pane.Material.Get(name));
+                material.Set(name, pane.Material.GetVector(name));
             pane.Material = material;
         }
     }

@@ -153,7 +153,7 @@ public abstract class KVCar_Watched : KVCar, IContactListener
     {
         crashEmitter = raceMgr.crashEmitter.Instantiate(bodyTransform);
         crashEmitter.LocalAngles = new Vector3(0f, 180f, 0f);
-        crashEmitterLight = crashEmitter.FindBelow<Light>(includeInactive: true)?.Node;
+        crashEmitterLight = crashEmitter.FindBelow<PointLight>(includeInactive: true)?.Node;
         crashEmitter.Active = true;
         crashParticleEmitters = crashEmitter.FindAllBelow<Particles>();
         IsCrashFireOn = false;

@@ -84,7 +84,7 @@ public partial class RaceManager : Component
 
         raceway = res.raceway;
         raceway.Initialize(levelConfig.IsRacingReverse());
-        roadDirMaterital?.TextureScale = new Vector2((float)levelConfig.direction, 1f);
+        roadDirMaterital?.Set(Material.MainTextureTransform, new Vector4((float)levelConfig.direction, 1f, 0f, 0f));
         lapFont = new LapFont(raceway);
         CreateRacers();
 
@@ -187,7 +187,9 @@ public partial class RaceManager : Component
     {
         bool fastest = QualityManager.IsFastest();
         Clock.PhysicsStep = fastest ? FastestPhysicsStep : PhysicsStep;
-        if (fastest && res.couldRemoveLightmaps)
-            Atmosphere.Current.Ambient = Color.White;
+
+        // There are no light maps to drop; what is left of that saving is the flat ambient light that stands in for them.
+        if (fastest && res.couldRemoveLightmaps && Atmosphere.Current is { } air)
+            air.SkyLight = air.GroundLight = Color.White;
     }
 }
