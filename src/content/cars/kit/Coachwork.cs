@@ -60,7 +60,7 @@ internal sealed partial class Coachwork
     /// <summary>Windscreen, roof and rear window, in metres across and by the cabin's stations.</summary>
     public View Roof { get; } = new(Zone.Roof, Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY) { FollowsPanel = true };
 
-    /// <summary>Both halves of the finished body.</summary>
+    /// <summary>The right half of the finished body.</summary>
     public static List<Facet> Build(CarDesign design, bool fine)
     {
         var car = new Coachwork(design, fine);
@@ -71,8 +71,7 @@ internal sealed partial class Coachwork
         }
 
         Essentials.Complete(car);
-        List<Facet> half = [.. car.skin.Facets, .. car.Parts.Facets];
-        return [.. half, .. half.Select(facet => facet.Mirrored())];
+        return [.. car.skin.Facets, .. car.Parts.Facets];
     }
 
     private View Facing(Fascia end) => new(Zone.Body, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ * end.Side)

@@ -31,9 +31,5 @@ internal readonly record struct Corner(Vector3 Position, Vector3 Normal, float R
 /// <summary>A convex piece of surface. Its corners may run either way round: their normals say which side is out.</summary>
 internal readonly record struct Facet(Corner[] Corners, Finish Finish, Zone Zone = Zone.None, bool IsOffcut = false)
 {
-    private static readonly Vector3 Flip = new(-1, 1, 1);
-
     public Facet Reshaped(Func<Corner, Corner> change) => this with { Corners = Array.ConvertAll(Corners, change.Invoke) };
-
-    public Facet Mirrored() => Reshaped(corner => corner with { Position = corner.Position * Flip, Normal = corner.Normal * Flip });
 }

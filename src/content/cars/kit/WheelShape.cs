@@ -43,11 +43,17 @@ internal static class WheelShape
         return wheel.Facets;
     }
 
-    /// <summary>The calliper that grips the disc from behind the axle.</summary>
-    public static void AddCalliper(Shell parts, Finish finish, Vector3 hub)
+    /// <summary>The callipers that grip the discs from behind each of these hubs.</summary>
+    public static List<Facet> Callipers(Finish finish, params Vector3[] hubs)
     {
+        var parts = new Shell();
         (float Angle, float Radius)[] shape = [(-0.5f, 0.15f), (-0.42f, 0.215f), (0, 0.228f), (0.42f, 0.215f), (0.5f, 0.15f)];
-        parts.Slab(finish, Vector3.UnitX * 0.035f, [.. shape.Select(point => hub + Polar(DiscX, point.Angle - 1.35f, point.Radius))]);
+        foreach (Vector3 hub in hubs)
+        {
+            parts.Slab(finish, Vector3.UnitX * 0.035f, [.. shape.Select(point => hub + Polar(DiscX, point.Angle - 1.35f, point.Radius))]);
+        }
+
+        return parts.Facets;
     }
 
     private static void AddSpoke(Shell wheel, RimStyle style, float angle, bool fine)
