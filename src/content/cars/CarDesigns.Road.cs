@@ -15,7 +15,7 @@ internal static partial class CarDesigns
             Cabin = new(Screen: 0.62f, Header: -0.08f, RoofEnd: -0.85f, Back: -1.82f, Height: 1.28f, BackWidth: 0.62f),
             Rims = new(Finish.Silver, 5, 0.022f, Spread: 0.13f, Fork: 0.1f),
             Exhaust = new(0.046f, 0.11f, [0.56f, 0.69f]),
-            Styling = [Noses.Jaw, Headlamps.Scowl, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Loops, Tops.Stripes(Finish.Piano), Wings.Lip],
+            Styling = [Noses.Jaw, Headlamps.Scowl, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Loops, Wings.Lip],
         },
 
         // A smooth, cab-forward teardrop under a glass roof.
@@ -44,7 +44,7 @@ internal static partial class CarDesigns
             Cabin = new(0.66f, 0.04f, -0.78f, -1.52f, 1.31f, 0.60f, Inset: 0.14f, Quarter: 0.22f),
             Rims = new(Finish.Bronze, 6, 0.042f, Lip: Finish.Silver),
             Exhaust = new(0.055f, 0.11f, [0.62f]),
-            Styling = [Noses.Nostrils, Headlamps.Rings, Flanks.Duct, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Slats, Wings.Hoop],
+            Styling = [Noses.Nostrils, Headlamps.Rings, Flanks.Duct, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Slats, Tops.Stripes(Finish.Stripe), Wings.Hoop],
         },
     ];
 

@@ -6,6 +6,9 @@ internal static class Glows
     /// <summary>White that fades out from the middle, added to the picture.</summary>
     public static Material Soft { get; } = Radial(radius => MathF.Pow(1 - radius, 2), Blending.Additive);
 
+    /// <summary>The same with a solid middle, for specks a few pixels wide.</summary>
+    public static Material Spark { get; } = Radial(radius => (1 - radius) * 2, Blending.Additive);
+
     /// <summary>A white picture whose opacity depends on the distance from its middle (0) to its edge (1).</summary>
     public static Material Radial(Func<float, float> opacity, Blending blending) => Shaders.Unlit(
         Texture.Computed(64, 64, uv => Color.White.WithAlpha(opacity(MathF.Min(1, (uv * 2 - Vector2.One).Length())))), blending);

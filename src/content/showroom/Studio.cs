@@ -3,9 +3,6 @@ namespace Parlune.Content.Cars;
 /// <summary>The room in which cars are shown: a polished floor in a round, dark hall lit by strips.</summary>
 public static class Studio
 {
-    /// <summary>On the node whose atmosphere is the studio's.</summary>
-    public const string Tag = "Studio";
-
     private const float StandRadius = 3.25f;
     private const float HallRadius = 15;
     private const float HallHeight = 9;
@@ -19,8 +16,8 @@ public static class Studio
     /// <summary>The studio's light alone, for a car with nothing around it.</summary>
     public static Node AddLight(Node? parent)
     {
-        var node = new Node("SceneLight", parent) { Tag = Tag };
-        node.Add(new Atmosphere { SunColor = Color.Black, FogColor = Dark, FogStart = 100, FogEnd = 200 });
+        var node = new Node("SceneLight", parent);
+        node.Add(new Atmosphere { IsIndoors = true, SunColor = Color.Black, FogColor = Dark, FogStart = 100, FogEnd = 200 });
         return node;
     }
 

@@ -32,6 +32,9 @@ void main()
     float thickness = 0.35 + 0.65 * abs(dot(normalize(vNormal), normalize(vToEye)));
     float pulses = 0.8 + 0.2 * sin(along * 28.0 - uTime * 50.0);
     vec3 color = mix(vHue, vec3(1.0), _Heat * (1.0 - along));
-    oColor = vec4(color, clamp(_TintColor.a * 3.0, 0.0, 1.0) * thickness * pulses * (1.0 - along * along));
+    float density = clamp(_TintColor.a * 3.0, 0.0, 1.0) * thickness * pulses * (1.0 - along * along);
+
+    // It hides some of what lies behind it, or it would wash out to white over a sunlit road.
+    oColor = vec4(color * 0.8, 0.55) * density;
 }
 #endif

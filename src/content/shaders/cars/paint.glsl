@@ -31,14 +31,12 @@ void main()
 {
     vec3 normal = normalize(vNormal), toEye = normalize(uEye - vWorld), ray = reflect(-toEye, normal);
     float facing = clamp(dot(normal, toEye), 0.001, 0.999);
-    vec3 base = _PaintColor.rgb, sheen = _PaintAddColor.rgb, wave = vec3(0.0);
-#ifdef STUDIO
+    vec3 base = _PaintColor.rgb, sheen = _PaintAddColor.rgb;
     float behind = vWaveFront - distance(vWorld.xz, _StartPos.xz);
     float done = clamp(behind * 14.0, 0.0, 1.0);
     base = mix(base, _TargetColor1.rgb, done);
     sheen = mix(sheen, _TargetColor2.rgb, done);
-    wave = vec3(0.4, 1.1, 2.0) * between(-0.04, 0.04, 0.07, behind) + toLinear(sheen) * done * max(1.0 - behind * 1.5, 0.0);
-#endif
+    vec3 wave = vec3(0.4, 1.1, 2.0) * between(-0.04, 0.04, 0.07, behind) + toLinear(sheen) * done * max(1.0 - behind * 1.5, 0.0);
 
     float lustre = clamp(dot(normal, normalize(toEye + vec3(0.0, 0.6, 0.0))), 0.001, 1.0);
     vec3 albedo = toLinear(mix(base, sheen, 0.85 * pow(lustre, _PaintFalloff * 0.4)));
