@@ -1,0 +1,26 @@
+namespace Parlune.Content.Cars;
+
+/// <summary>The few materials that draw every car.</summary>
+internal static class CarMaterials
+{
+    public static Material Paint { get; } = new Material(Shaders.Get("cars/paint"))
+        .Set("_PaintColor", Color.Hex(0xB6B6B6))
+        .Set("_PaintAddColor", Color.White)
+        .Set("_WaveOffset", -6.13f)
+        .Set("_PaintFalloff", 8)
+        .Set("_SpecularScale", 2544)
+        .Set("_SpecularIntensity", 2.8f)
+        .Set("_AmbientIntensity", 1.8f)
+        .Set("_ReflectionParams", new Vector3(2, 0.2f, 2));
+
+    public static Material Glass { get; } = new Material(Shaders.Get("cars/glass"))
+        .Set("_GlassColor", Color.Hex(0x06090D))
+        .Set("_AreaColor", Color.Hex(0x1F2C3A))
+        .Set("_AreaParams", new Vector3(0.85f, 1.3f, 0))
+        .Set("_ReflectionParams", new Vector3(0.045f, 0.4f, 0));
+
+    public static Material Trim { get; } = new(Shaders.Get("cars/trim"));
+
+    public static Material Glow { get; } =
+        new Material(Shaders.Get("cars/glow")) { Blending = Blending.Additive, IsTwoSided = true, IsDecal = true }.Set("_TintColor", Color.White);
+}

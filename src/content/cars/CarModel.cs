@@ -1,0 +1,133 @@
+namespace Parlune.Content.Cars;
+
+/// <summary>One design as nodes and meshes. The meshes are shared by all its instances and built when first drawn.</summary>
+internal sealed class CarModel
+{
+    /// <summary>Beyond this a car is drawn with its light meshes.</summary>
+    private const float FarDistance = 17;
+    private const float RearTyreWidening = 1.2f;
+
+    /// <summary>A race shifts every tail light within its parent; a parent this small keeps the light on its lamp.</summary>
+    private const float LightMountScale = 0.001f;
+
+    private static readonly Mesh HeadlampHalo = new(mesh => Glows.Halo(mesh, Vector3.Zero, new(0.5f, 0.26f), Color.Hex(0xCFE4FF, 0.8f)));
+
+    private readonly CarDesign design;
+    private readonly Hull hull;
+    private readonly Lazy<List<Facet>> nearBody;
+    private readonly Dictionary<Coat, (Mesh Near, Mesh Far)> coats = [];
+    private readonly (Mesh Near, Mesh Far) wheel;
+    private readonly Mesh callipers;
+    private readonly Mesh brakeLight;
+
+    public CarModel(CarDesign design)
+    {
+        this.design = design;
+        hull = new Hull(design);
+        nearBody = new(() => Coachwork.Build(design, fine: true));
+        var farBody = new Lazy<List<Facet>>(() => Coachwork.Build(design, fine: false));
+        foreach (Coat coat in Enum.GetValues<Coat>())
+        {
+            coats[coat] = (BothHalves(() => OfCoat(nearBody, coat)), BothHalves(() => OfCoat(farBody, coat)));
+        }
+
+        wheel = (new(mesh => mesh.Add(WheelShape.Build(design.Rims, fine: true))), new(mesh => mesh.Add(WheelShape.Build(design.Rims, fine: false))));
+        callipers = BothHalves(() => WheelShape.Callipers(new Finish(design.Callipers, Gloss: 0.7f, Glow: 0.05f), Hub(1, 1), Hub(1, -1)));
+        brakeLight = new Mesh(BuildBrakeLight);
+    }
+
+    private Vector3 TailLamp => hull.Tail.At(0.68f, 0.8f);
+
+    public void Build(Node root)
+    {
+        Node body = root.AddChild("Body");
+        AddView(body, "BodyCor", coats[Coat.Paint], CarMaterials.Paint);
+        AddView(body, "Trim", coats[Coat.Trim], CarMaterials.Trim);
+        AddView(body, "Car_Glass_1", coats[Coat.Glass], CarMaterials.Glass);
+        body.AddChild("PaintStart", hull.Nose.At(0, 1));
+        body.Add<CarBodyColor>();
+
+        int pipes = 0;
+        Node mount = body.AddChild("Lamps");
+        mount.LocalScale = new Vector3(LightMountScale);
+        foreach (var (side, letter) in new[] { (-1, 'L'), (1, 'R') })
+        {
+            var flip = new Vector3(side, 1, 1);
+            AddWheel(root, $"WheelF{letter}", side, 1);
+            AddWheel(root, $"WheelR{letter}", side, -1);
+            AddHeadlamp(body, letter, (hull.Nose.At(0.76f, 1) + new Vector3(0, 0.05f, -0.05f)) * flip);
+
+            Node light = AddGlow(mount, $"LightR{letter}", TailLamp * flip / LightMountScale, brakeLight);
+            light.LocalScale = flip / LightMountScale;
+            foreach (Vector3 mouth in design.Exhaust.Mouths(hull))
+            {
+                body.AddChild($"Nitro{++pipes}", mouth * flip);
+            }
+        }
+
+        // A race removes what is named W_: callipers could not follow the steering there.
+        root.AddChild("W_Callipers").Add(new MeshView { Mesh = callipers, Material = CarMaterials.Trim });
+        CarShadows.AddBlob(root.AddChild("Shadow"));
+    }
+
+    private static IEnumerable<Facet> OfCoat(Lazy<List<Facet>> body, Coat coat) => body.Value.Where(facet => facet.Finish.Coat == coat);
+
+    private static Mesh BothHalves(Func<IEnumerable<Facet>> rightHalf) => new(mesh =>
+    {
+        var half = new MeshBuilder();
+        half.Add(rightHalf());
+        mesh.Append(half);
+        mesh.Placement = Matrix4x4.CreateScale(-1, 1, 1);
+        mesh.Append(half);
+    });
+
+    private static Node AddView(Node parent, string name, (Mesh Near, Mesh Far) meshes, Material material) =>
+        parent.AddChild(name)
+            .Add(new MeshView { Mesh = meshes.Near, FarMesh = meshes.Far, FarDistance = FarDistance, Material = material, CastsShadow = true })
+            .Node;
+
+    private static Node AddGlow(Node parent, string name, Vector3 position, Mesh mesh)
+    {
+        Node node = parent.AddChild(name, position);
+        node.Layer = RaceConst.LAYER_CARLIGHT;
+        node.Add(new MeshView { Mesh = mesh, Material = CarMaterials.Glow });
+        return node;
+    }
+
+    private static void AddHeadlamp(Node body, char letter, Vector3 position)
+    {
+        AddGlow(body, $"LightF{letter}", position, HeadlampHalo);
+        Node flare = body.AddChild($"FlareF{letter}", position);
+        flare.Add(new Flare { Material = Glows.Soft, Size = new(1.6f, 0.12f), Color = Color.Hex(0x9CC8FF, 0.7f), Brightness = 1 });
+        flare.Add<LightFlare>();
+    }
+
+    private Vector3 Hub(int side, int end)
+    {
+        float tyre = WheelShape.HalfWidth * (end < 0 ? RearTyreWidening : 1);
+        return new Vector3(side * (hull.HalfWidth(end * hull.Axle) - tyre + 0.004f), WheelShape.Radius, end * hull.Axle);
+    }
+
+    /// <summary>The first hub is the player's and the showroom's; the second, hidden until a race asks for it, an opponent's.</summary>
+    private void AddWheel(Node root, string name, int side, int end)
+    {
+        Node node = root.AddChild(name, Hub(side, end));
+        AddView(node, "WheelHub", wheel, CarMaterials.Trim);
+        AddView(node, "WheelHub01", (wheel.Far, wheel.Far), CarMaterials.Trim).Active = false;
+        foreach (Node hub in node.Children)
+        {
+            hub.LocalAngles = new Vector3(0, side < 0 ? 180 : 0, 0);
+            hub.LocalScale = new Vector3(end < 0 ? RearTyreWidening : 1, 1, 1);
+        }
+    }
+
+    /// <summary>The right tail light once more, burning, in a halo.</summary>
+    private void BuildBrakeLight(MeshBuilder mesh)
+    {
+        var burning = new Finish(0xFF7A50, Glow: 1);
+        mesh.Placement = Matrix4x4.CreateTranslation(-TailLamp);
+        mesh.Add(nearBody.Value.Where(facet => facet.Finish == Finish.TailLight)
+            .Select(facet => facet.Reshaped(corner => corner.Lifted(0.003f)) with { Finish = burning }));
+        Glows.Halo(mesh, TailLamp, new(0.6f, 0.36f), Color.Hex(0xFF1A10, 0.9f));
+    }
+}

@@ -1,0 +1,83 @@
+namespace Parlune.Content.Cars;
+
+/// <summary>The right half of a car on the bench: a lofted skin that styling cuts into and draws on, and the parts fitted to it.</summary>
+internal sealed partial class Coachwork
+{
+    private readonly Shell skin = new();
+
+    public Coachwork(CarDesign design, bool fine)
+    {
+        Design = design;
+        Fine = fine;
+        Hull = new Hull(design);
+        Canopy = new Canopy(Hull, design.Cabin);
+        Front = Facing(Hull.Nose);
+        Rear = Facing(Hull.Tail);
+        Brow = new View(Zone.Nose | Zone.Shoulder | Zone.Deck, Vector3.UnitX, new(0, 0.6f, -0.8f), new(0, 0.8f, 0.6f))
+        {
+            Unit = new(Hull.Nose.HalfWidth, 1),
+            FollowsPanel = true,
+        };
+        Side = new View(Zone.Flank | Zone.Shoulder, Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX)
+        {
+            Origin = new(-Hull.Axle, 0),
+            Unit = new(design.Wheelbase, 1),
+        };
+        new HullLoft(Hull, skin, fine).Build();
+        Canopy.Loft(skin, fine);
+    }
+
+    public CarDesign Design { get; }
+
+    /// <summary>False for the light model seen from afar, which leaves out the small things.</summary>
+    public bool Fine { get; }
+
+    public Hull Hull { get; }
+
+    public Canopy Canopy { get; }
+
+    /// <summary>Everything that is not skin, and so is never cut.</summary>
+    public Shell Parts { get; } = new();
+
+    /// <summary>The nose, in shares of its half width and height.</summary>
+    public View Front { get; }
+
+    /// <summary>The tail, in shares of its half width and height.</summary>
+    public View Rear { get; }
+
+    /// <summary>The bonnet, in shares of the nose's half width and metres back from its top edge (negative: down the nose).</summary>
+    public View Brow { get; }
+
+    /// <summary>The flank, from the rear axle (0) to the front axle (1) and in metres above the ground.</summary>
+    public View Side { get; }
+
+    /// <summary>The body from above, in metres.</summary>
+    public View Plan { get; } = new(Zone.Shoulder | Zone.Deck, Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY);
+
+    /// <summary>The side of the cabin, in metres.</summary>
+    public View CabinSide { get; } = new(Zone.CabinSide, Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX);
+
+    /// <summary>Windscreen, roof and rear window, in metres across and by the cabin's stations.</summary>
+    public View Roof { get; } = new(Zone.Roof, Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY) { FollowsPanel = true };
+
+    /// <summary>The right half of the finished body.</summary>
+    public static List<Facet> Build(CarDesign design, bool fine)
+    {
+        var car = new Coachwork(design, fine);
+        Essentials.Shape(car);
+        foreach (Action<Coachwork> style in design.Styling)
+        {
+            style(car);
+        }
+
+        Essentials.Complete(car);
+        return [.. car.skin.Facets, .. car.Parts.Facets];
+    }
+
+    private View Facing(Fascia end) => new(Zone.Body, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ * end.Side)
+    {
+        Origin = new(0, end.Bottom),
+        Unit = new(end.HalfWidth, end.Height),
+        Beyond = Hull.Axle + 0.3f,
+    };
+}

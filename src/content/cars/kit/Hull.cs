@@ -1,0 +1,91 @@
+namespace Parlune.Content.Cars;
+
+/// <summary>The right half of a body below the windows, as a smooth surface that can be asked for any of its points.</summary>
+internal sealed class Hull
+{
+    /// <summary>The section's spans: sill, lower door, upper door, shoulder, inner wing, bonnet step, bonnet.</summary>
+    public const int Spans = 7;
+    public const int ShoulderSpan = 3;
+    public const float Clearance = 0.115f;
+
+    private readonly CarDesign design;
+    private readonly Profile deck;
+    private readonly Profile crest;
+    private readonly Profile plan;
+
+    public Hull(CarDesign design)
+    {
+        this.design = design;
+        Axle = design.Wheelbase / 2;
+        float nose = Axle + design.Nose.Overhang;
+        float tail = -Axle - design.Tail.Overhang;
+        float[] stations = [tail, -Axle, -Axle * 0.3f, Axle * 0.4f, Axle, nose];
+        float[] widths = [design.Tail.Taper, 1, 1 - design.Waist, 0.99f - design.Waist, 0.98f, design.Nose.Taper];
+        deck = new Profile(stations, design.Deck);
+        crest = new Profile(stations, design.Crest);
+        plan = new Profile(stations, Array.ConvertAll(widths, share => share * design.Width / 2));
+        Nose = new Fascia(design.Nose, nose, HalfWidth(nose), Floor(nose), MathF.Min(Deck(nose), crest[nose]));
+        Tail = new Fascia(design.Tail, tail, HalfWidth(tail), Floor(tail), MathF.Min(Deck(tail), crest[tail]));
+    }
+
+    /// <summary>How far each axle lies from the middle of the car.</summary>
+    public float Axle { get; }
+
+    public Fascia Nose { get; }
+
+    public Fascia Tail { get; }
+
+    public float HalfWidth(float z) => plan[z];
+
+    /// <summary>The height of the centre line, with the lip that a tail may end in.</summary>
+    public float Deck(float z) => deck[z] + Lip(z);
+
+    public float Crest(float z) => crest[z];
+
+    public float Floor(float z) => Clearance + 0.15f * Profile.Ease(-Axle - 0.1f, -Axle - design.Tail.Overhang - 0.2f, z);
+
+    /// <summary>The (x, y) of the cross-section at a station, a share t along one of its spans.</summary>
+    public Vector2 Section(float z, int span, float t)
+    {
+        float width = HalfWidth(z);
+        float floor = Floor(z);
+        float top = Crest(z);
+        float middle = Deck(z);
+        float door = Profile.Ease(-Axle + 0.15f, -Axle + 0.75f, z) * Profile.Ease(Axle - 0.2f, Axle - 1.1f, z);
+        float haunch = Profile.Ease(Axle * 0.3f, -Axle, z);
+        float shoulder = top - float.Lerp(0.075f, 0.125f, haunch);
+        float hollow = float.Lerp(floor, shoulder, 0.36f + 0.14f * haunch);
+        float bonnet = Profile.Ease(0, Axle * 0.6f, z) * Profile.Ease(Axle + design.Nose.Overhang, Axle, z);
+        float valley = middle - 0.022f - design.Bulge * bonnet + MathF.Min(0, top - middle) * 0.35f;
+        float ridge = width * (0.42f - 0.07f * z / Axle * bonnet);
+        ReadOnlySpan<Vector3> knots =
+        [
+            new(width - 0.035f, floor, 1),
+            new(width - 0.018f + door * 0.012f, floor + 0.06f, door),
+            new(width - 0.004f - design.Scallop * door, hollow, door * design.Edge),
+            new(width - 0.012f, shoulder, 0.35f + 0.6f * design.Edge),
+            new(width - float.Lerp(0.15f, 0.19f, haunch), top + Lip(z) * 0.6f, design.Edge * 0.9f),
+            new(ridge + 0.09f, valley, 0.7f * bonnet),
+            new(ridge, middle - 0.013f, 0.9f * bonnet),
+            new(0, middle, 0),
+        ];
+        return Profile.Through(knots, span, t);
+    }
+
+    /// <summary>A point of an overhang, from the axle (0) to where this line of the section meets the fascia (1).</summary>
+    public Vector3 Overhang(Fascia end, float share, int span, float t)
+    {
+        float axle = Axle * end.Side;
+        float edge = end.Z(Section(end.Tip, span, t)) - end.Side * end.Rounding;
+        float z = float.Lerp(axle, edge, share);
+
+        // Lines that end early, at the swept corners, still run through every station up to the tip.
+        return new Vector3(Section(z + (end.Tip - edge) * share * share, span, t), z);
+    }
+
+    private float Lip(float z)
+    {
+        float near = MathF.Max(0, 1 - (z + Axle + design.Tail.Overhang) / 0.4f);
+        return design.Ducktail * near * near;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Parlune.Content.Cars;
+
+/// <summary>A right-hand wheel about the x axis, its face at +x: tyre, rim, spokes and brake disc.</summary>
+internal static class WheelShape
+{
+    public const float Radius = 0.345f;
+    public const float HalfWidth = 0.14f;
+
+    private const float RimRadius = 0.268f;
+    private const float HubRadius = 0.055f;
+    private const float DiscX = 0.06f;
+
+    public static List<Facet> Build(RimStyle style, bool fine)
+    {
+        var wheel = new Shell();
+        int sides = fine ? 28 : 12;
+        Matrix4x4 here = Matrix4x4.Identity;
+        wheel.Turn(Finish.Tread, fine ? sides : 6, here, (-HalfWidth, 0), (-HalfWidth, Radius - 0.02f));
+        if (fine)
+        {
+            wheel.Turn(Finish.Tread, sides, here, (-HalfWidth, Radius - 0.02f), (-HalfWidth + 0.03f, Radius), (HalfWidth - 0.03f, Radius));
+            wheel.Turn(Finish.Rubber, sides, here,
+                (HalfWidth - 0.03f, Radius), (HalfWidth - 0.004f, Radius - 0.016f), (HalfWidth + 0.004f, 0.3f), (HalfWidth - 0.006f, RimRadius));
+            wheel.Turn(style.Lip ?? style.Finish, sides, here, (HalfWidth - 0.006f, RimRadius + 0.004f), (HalfWidth + 0.002f, RimRadius - 0.006f), (HalfWidth - 0.014f, RimRadius - 0.018f));
+            wheel.Turn(Finish.Plastic, sides, here, (HalfWidth - 0.014f, RimRadius - 0.018f), (DiscX - 0.02f, 0.2f));
+            wheel.Turn(Finish.Steel, 20, here, (DiscX, 0.205f), (DiscX, 0.115f));
+            wheel.Turn(Finish.Plastic, 10, here, (DiscX - 0.002f, 0.125f), (DiscX + 0.02f, 0));
+            wheel.Turn(style.Finish, 10, here, (DiscX, HubRadius + 0.015f), (HalfWidth - 0.028f, HubRadius + 0.008f), (HalfWidth - 0.024f, 0.032f));
+            wheel.Turn(Finish.Piano, 10, here, (HalfWidth - 0.024f, 0.032f), (HalfWidth - 0.018f, 0));
+        }
+        else
+        {
+            wheel.Turn(Finish.Rubber, sides, here, (-HalfWidth, Radius), (HalfWidth - 0.015f, Radius), (HalfWidth, RimRadius));
+            wheel.Turn(style.Finish, sides, here, (HalfWidth, RimRadius), (HalfWidth - 0.01f, RimRadius - 0.025f));
+            wheel.Turn(Finish.Plastic, sides, here, (HalfWidth - 0.01f, RimRadius - 0.025f), (DiscX, 0));
+        }
+
+        for (int i = 0; i < style.Spokes; i++)
+        {
+            AddSpoke(wheel, style, MathF.Tau * i / style.Spokes, fine);
+        }
+
+        return wheel.Facets;
+    }
+
+    /// <summary>The callipers that grip the discs from behind each of these hubs.</summary>
+    public static List<Facet> Callipers(Finish finish, params Vector3[] hubs)
+    {
+        var parts = new Shell();
+        (float Angle, float Radius)[] shape = [(-0.5f, 0.15f), (-0.42f, 0.215f), (0, 0.228f), (0.42f, 0.215f), (0.5f, 0.15f)];
+        foreach (Vector3 hub in hubs)
+        {
+            parts.Slab(finish, Vector3.UnitX * 0.035f, [.. shape.Select(point => hub + Polar(DiscX, point.Angle - 1.35f, point.Radius))]);
+        }
+
+        return parts.Facets;
+    }
+
+    private static void AddSpoke(Shell wheel, RimStyle style, float angle, bool fine)
+    {
+        Vector3 root = Polar(HalfWidth - 0.03f, angle, fine ? HubRadius - 0.01f : 0);
+        Vector3 fork = Polar(HalfWidth - 0.014f, angle + style.Twist * 0.3f, float.Lerp(HubRadius, RimRadius, style.Fork));
+        float[] branches = style.Spread > 0 ? [-style.Spread, style.Spread] : [0];
+        if (fine)
+        {
+            AddBar(wheel, style.Finish, root, fork, style.Width * branches.Length * 0.8f, fine);
+        }
+
+        foreach (float spread in branches)
+        {
+            Vector3 tip = Polar(HalfWidth - 0.004f, angle + style.Twist + spread, RimRadius - 0.008f);
+            AddBar(wheel, style.Finish, fine ? fork : root, tip, style.Width, fine);
+        }
+    }
+
+    private static void AddBar(Shell wheel, Finish finish, Vector3 from, Vector3 to, float width, bool sided)
+    {
+        Vector3 aside = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitX)) * width / 2;
+        Vector3 back = Vector3.UnitX * -0.025f;
+        wheel.Flat(finish, Vector3.UnitX, from - aside, to - aside, to + aside, from + aside);
+        foreach (Vector3 edge in sided ? [aside, -aside] : Array.Empty<Vector3>())
+        {
+            wheel.Flat(finish, edge, from + edge, to + edge, to + edge * 1.4f + back, from + edge * 1.4f + back);
+        }
+    }
+
+    private static Vector3 Polar(float x, float angle, float radius) => new(x, radius * MathF.Cos(angle), radius * MathF.Sin(angle));
+}

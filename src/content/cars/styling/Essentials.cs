@@ -1,0 +1,123 @@
+namespace Parlune.Content.Cars;
+
+/// <summary>What every car has, fitted to its own shape: arches, windows, shut lines, mirrors, splitter, diffuser and pipes.</summary>
+internal static class Essentials
+{
+    private const float ArchRadius = WheelShape.Radius + 0.028f;
+
+    /// <summary>The cuts that come before a car's own styling.</summary>
+    public static void Shape(Coachwork car)
+    {
+        car.Arch(new(car.Hull.Axle, WheelShape.Radius), ArchRadius);
+        car.Arch(new(-car.Hull.Axle, WheelShape.Radius), ArchRadius);
+        Windows(car);
+    }
+
+    /// <summary>The parts that go on after it.</summary>
+    public static void Complete(Coachwork car)
+    {
+        Underside(car);
+        Splitter(car);
+        Diffuser(car);
+        Mirror(car);
+        foreach (Vector3 pipe in car.Design.Exhaust.Mouths(car.Hull))
+        {
+            Pipe(car, pipe);
+        }
+
+        ShutLines(car);
+    }
+
+    private static void Windows(Coachwork car)
+    {
+        CabinShape cabin = car.Design.Cabin;
+        float front = cabin.Screen + 0.1f;
+        float back = cabin.RoofEnd - cabin.Quarter;
+        float sill = car.Hull.Crest(back) + 0.035f;
+        Pocket pane = Pocket.Window with { Rounding = 0 };
+        car.Recess(car.Roof, pane, (0, cabin.Header), (1, cabin.Header), (1, front), (0, front));
+        car.Recess(car.CabinSide, pane,
+            (front, 0.5f), (back + 1, sill - 0.2f), (back + 0.16f, sill), (back, sill + 0.09f), (back + 0.22f, 1.5f), (front, 1.5f));
+        if (car.Fine)
+        {
+            car.Stroke(car.CabinSide, Finish.Plastic, 0.045f, (back + 0.42f, sill - 0.05f), (back + 0.36f, 1.5f));
+        }
+    }
+
+    private static void ShutLines(Coachwork car)
+    {
+        float hinge = 1 - (ArchRadius + 0.17f) / car.Design.Wheelbase;
+        car.Seam(car.Side, (hinge - 0.02f, 1), (hinge, 0.62f), (hinge - 0.012f, 0.24f), (0.42f, 0.24f), (0.36f, 0.42f), (0.335f, 0.7f), (0.345f, 1));
+        car.Seam(car.Brow, (0, 0.1f), (0.42f, 0.1f), (0.52f, 0.3f), (0.68f, car.Hull.Nose.Tip - car.Design.Cabin.Screen - 0.25f));
+        if (car.Fine)
+        {
+            float height = car.Hull.Crest(-0.3f) - 0.15f;
+            car.Stroke(car.Side, Finish.Piano, 0.02f, (0.375f, height + 0.004f), (0.425f, height));
+        }
+    }
+
+    private static void Underside(Coachwork car)
+    {
+        Hull hull = car.Hull;
+        const float low = Hull.Clearance;
+        float back = hull.Tail.Tip + 0.35f;
+        car.Parts.Slab(Finish.Void, Vector3.UnitX * 0.55f,
+            new(0, low, hull.Nose.Tip - 0.45f), new(0, low, -hull.Axle), new(0, hull.Tail.Bottom - 0.04f, back), new(0, 0.4f, back), new(0, 0.4f, hull.Axle));
+
+        float end = hull.Axle - ArchRadius + 0.05f;
+        float blade = hull.HalfWidth(end) + 0.005f;
+        car.Parts.Slab(Finish.Carbon, Vector3.UnitY * 0.03f,
+            new(0.5f, low - 0.015f, end), new(blade - 0.02f, low - 0.015f, end), new(hull.HalfWidth(-end) + 0.012f, low - 0.015f, -end), new(0.5f, low - 0.015f, -end));
+    }
+
+    private static void Splitter(Coachwork car)
+    {
+        Fascia nose = car.Hull.Nose;
+        int steps = car.Fine ? 8 : 3;
+        float arch = car.Hull.Axle + ArchRadius - 0.06f;
+        List<Vector3> edge = [new(0, nose.Bottom, arch)];
+        edge.AddRange(Enumerable.Range(0, steps + 1).Select(i => nose.At(0.97f * i / steps, 0) + new Vector3(0.03f * i / steps, 0, 0.055f)));
+        edge.Add(new(car.Hull.HalfWidth(arch) - 0.005f, nose.Bottom, arch));
+        car.Parts.Slab(Finish.Carbon, Vector3.UnitY * 0.022f, [.. edge.Select(point => point - Vector3.UnitY * 0.018f)]);
+    }
+
+    private static void Diffuser(Coachwork car)
+    {
+        Fascia tail = car.Hull.Tail;
+        foreach (float across in new[] { 0.11f, 0.36f, 0.61f })
+        {
+            Vector3 top = tail.At(across, 0.1f);
+            car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.016f,
+                top, top with { Y = 0.145f, Z = top.Z - 0.05f }, top with { Y = Hull.Clearance, Z = top.Z + 0.45f }, top with { Z = top.Z + 0.45f });
+        }
+    }
+
+    private static void Mirror(Coachwork car)
+    {
+        float z = car.Design.Cabin.Screen - 0.36f;
+        var root = new Vector3(car.Canopy.HalfWidth(z) + 0.01f, car.Hull.Crest(z) - 0.03f, z);
+        Vector3 centre = root + new Vector3(0.15f, 0.125f, -0.07f);
+        Matrix4x4 placement = Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateScale(1, 0.52f, 1)
+            * Matrix4x4.CreateRotationZ(0.12f) * Matrix4x4.CreateRotationY(0.3f) * Matrix4x4.CreateTranslation(centre);
+        int sides = car.Fine ? 12 : 5;
+        car.Parts.Turn(Finish.Paint, sides, placement, car.Fine ? [(0, 0.094f), (0.03f, 0.098f), (0.07f, 0.075f), (0.1f, 0.035f), (0.106f, 0)] : [(0, 0.1f), (0.12f, 0)]);
+        car.Parts.Turn(Finish.Piano, sides, placement, (0, 0), (0, 0.094f));
+        car.Parts.Slab(Finish.Carbon, new(0, 0, 0.05f), root, root + new Vector3(0.05f, 0, 0), centre + new Vector3(-0.02f, -0.02f, 0.01f), centre + new Vector3(-0.05f, -0.02f, 0.01f));
+    }
+
+    private static void Pipe(Coachwork car, Vector3 mouth)
+    {
+        ExhaustLayout layout = car.Design.Exhaust;
+        float radius = layout.Radius;
+        int sides = car.Fine ? layout.Sides : 6;
+        Matrix4x4 placement = Matrix4x4.CreateRotationX(MathF.PI / sides + MathF.PI / 2) * Matrix4x4.CreateRotationY(MathF.PI / 2)
+            * Matrix4x4.CreateRotationZ(sides == 6 ? MathF.PI / 6 : 0) * Matrix4x4.CreateScale(layout.Stretch, 1, 1) * Matrix4x4.CreateTranslation(mouth);
+        if (car.Fine)
+        {
+            car.Parts.Turn(Finish.Steel, sides, placement, (-0.16f, radius), (-0.004f, radius));
+        }
+
+        car.Parts.Turn(Finish.Chrome, sides, placement, (-0.006f, radius), (0, radius - 0.011f));
+        car.Parts.Turn(Finish.Void, sides, placement, (0, radius - 0.011f), (-0.012f, 0));
+    }
+}

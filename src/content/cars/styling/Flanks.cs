@@ -1,0 +1,41 @@
+namespace Parlune.Content.Cars;
+
+/// <summary>Intakes and vents in a car's side.</summary>
+internal static class Flanks
+{
+    /// <summary>A vent that lets air out behind the front wheel.</summary>
+    public static void Gill(Coachwork car) =>
+        car.Recess(car.Side, Pocket.Gill, (0.68f, 0.66f), (0.835f, 0.68f), (0.81f, 0.4f), (0.74f, 0.46f));
+
+    /// <summary>A long cove behind the front wheel, with a bright strake through it.</summary>
+    public static void Cove(Coachwork car)
+    {
+        car.Recess(car.Side, Pocket.Gill with { Rounding = 0.04f }, (0.5f, 0.66f), (0.835f, 0.69f), (0.82f, 0.5f), (0.5f, 0.62f));
+        car.Stroke(car.Side, Finish.Chrome, 0.014f, (0.62f, 0.635f), (0.825f, 0.61f));
+    }
+
+    /// <summary>A small duct for the rear brakes.</summary>
+    public static void Duct(Coachwork car) =>
+        car.Recess(car.Side, Pocket.Scoop with { Depth = 0.07f }, (0.34f, 0.27f), (0.185f, 0.24f), (0.2f, 0.47f), (0.34f, 0.34f));
+
+    /// <summary>The door falls away into a great intake for the engine.</summary>
+    public static void Scoop(Coachwork car)
+    {
+        car.Recess(car.Side, Pocket.Scoop, (0.64f, 0.56f), (0.25f, 0.33f), (0.17f, 0.74f), (0.64f, 0.64f));
+        car.Inlay(car.Side, Finish.Grille, 0, (0.33f, 0.385f), (0.25f, 0.335f), (0.172f, 0.735f), (0.27f, 0.715f));
+    }
+
+    /// <summary>An intake high on the haunch over a dark sill.</summary>
+    public static void Slash(Coachwork car)
+    {
+        car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon }, (0.56f, 0.68f), (0.22f, 0.53f), (0.155f, 0.78f), (0.56f, 0.695f));
+        car.Inlay(car.Side, Finish.Carbon, 0, (0.16f, 0), (0.19f, 0.36f), (0.84f, 0.2f), (0.84f, 0));
+    }
+
+    /// <summary>A channel from the front wheel right through to the rear one.</summary>
+    public static void Channel(Coachwork car)
+    {
+        car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon, Rounding = 0.08f }, (0.62f, 0.22f), (0.2f, 0.22f), (0.17f, 0.72f), (0.36f, 0.62f));
+        car.Recess(car.Side, Pocket.Gill with { Floor = Finish.Carbon, Depth = 0.09f }, (0.7f, 0.22f), (0.825f, 0.22f), (0.83f, 0.66f), (0.77f, 0.6f));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Parlune.Content.Cars;
+
+/// <summary>What is seen from above: rear windows, engine covers, bonnet vents and stripes.</summary>
+internal static class Tops
+{
+    public static void RearWindow(Coachwork car) => Backlight(car, Pocket.Window, 0.86f);
+
+    /// <summary>An engine bay sunk between two buttresses, under louvres.</summary>
+    public static void Louvres(Coachwork car)
+    {
+        CabinShape cabin = car.Design.Cabin;
+        Backlight(car, Pocket.Window with { Rounding = 0.02f }, 0.9f);
+        for (float share = 0.25f; share < 0.85f; share += 0.14f)
+        {
+            float z = float.Lerp(cabin.RoofEnd, cabin.Back, share);
+            float width = car.Canopy.RoofHalfWidth(z) * 0.86f;
+            var centre = new Vector3(0, car.Canopy.Top(z) + 0.002f, z - 0.05f);
+            var edge = new Vector3(width, centre.Y - 0.03f, z);
+            var chord = new Vector3(0, 0.004f, -0.1f);
+            car.Parts.Slab(Finish.Carbon, Vector3.UnitY * 0.012f, centre, edge, edge + chord, centre + chord);
+        }
+    }
+
+    /// <summary>Roof and pillars in black, so the cabin reads as one glass bubble.</summary>
+    public static void BlackRoof(Coachwork car)
+    {
+        CabinShape cabin = car.Design.Cabin;
+        View cabinTop = car.Roof with { Zones = Zone.Roof | Zone.Pillar };
+        car.Inlay(cabinTop, Finish.Piano, 0, (0, cabin.RoofEnd), (1, cabin.RoofEnd), (1, cabin.Header), (0, cabin.Header));
+        car.Inlay(cabinTop with { Zones = Zone.Pillar }, Finish.Piano, 0, (0, cabin.Header), (1, cabin.Header), (1, 2), (0, 2));
+    }
+
+    /// <summary>A snorkel on the roof.</summary>
+    public static void Snorkel(Coachwork car)
+    {
+        CabinShape cabin = car.Design.Cabin;
+        float mouth = float.Lerp(cabin.Header, cabin.RoofEnd, 0.55f);
+        car.Parts.Sheet(car.Fine ? 8 : 3, car.Fine ? 4 : 2, Finish.Paint, Surface);
+        car.Parts.Flat(Finish.Void, Vector3.UnitZ, Surface(1, 0) with { X = 0 }, Surface(1, 0), Surface(1, 0.5f), Surface(1, 1));
+
+        Vector3 Surface(float along, float round)
+        {
+            float z = mouth - (1 - along) * 1.15f;
+            float size = 0.25f + 0.75f * MathF.Sin(along * MathF.PI / 2);
+            var (sin, cos) = MathF.SinCos(round * MathF.PI / 2);
+            return new Vector3(0.14f * size * cos, car.Canopy.Top(z) - 0.02f + 0.095f * size * sin, z);
+        }
+    }
+
+    /// <summary>A pair of heat vents in the bonnet.</summary>
+    public static void Vents(Coachwork car)
+    {
+        float z = car.Hull.Axle;
+        car.Recess(car.Plan, Pocket.Intake with { Depth = 0.02f }, (0.4f, z + 0.2f), (0.5f, z + 0.14f), (0.56f, z - 0.26f), (0.47f, z - 0.2f));
+    }
+
+    /// <summary>Radiator air leaves through two deep ducts ahead of the windscreen.</summary>
+    public static void Ducts(Coachwork car)
+    {
+        float z = car.Hull.Axle;
+        car.Recess(car.Plan, Pocket.Outlet with { Ramp = Vector2.UnitY }, (0.06f, z + 0.62f), (0.28f, z + 0.54f), (0.44f, z + 0.12f), (0.1f, z + 0.22f));
+    }
+
+    /// <summary>Slots over the front wheels.</summary>
+    public static void WingSlots(Coachwork car)
+    {
+        for (int i = 0; i < 4 && car.Fine; i++)
+        {
+            float z = car.Hull.Axle + 0.1f - i * 0.07f;
+            car.Stroke(car.Plan, Finish.Void, 0.032f, (0.74f, z), (0.88f, z - 0.02f));
+        }
+    }
+
+    /// <summary>Grilles either side of the engine cover.</summary>
+    public static void DeckVents(Coachwork car)
+    {
+        float z = car.Hull.Tail.Tip;
+        float inner = car.Design.Cabin.BackWidth + 0.07f;
+        car.Recess(car.Plan, Pocket.Intake with { Depth = 0.015f }, (inner - 0.03f, z + 0.3f), (inner + 0.14f, z + 0.36f), (inner + 0.2f, z + 0.72f), (inner + 0.11f, z + 0.78f));
+    }
+
+    /// <summary>Twin stripes from nose to tail.</summary>
+    public static Action<Coachwork> Stripes(Finish finish) => car =>
+        car.Livery(car.Plan with { Zones = Zone.Deck | Zone.Roof }, finish, (0.035f, -3), (0.2f, -3), (0.2f, 3), (0.035f, 3));
+
+    private static void Backlight(Coachwork car, Pocket pane, float length)
+    {
+        CabinShape cabin = car.Design.Cabin;
+        float top = cabin.RoofEnd - 0.04f;
+        float foot = float.Lerp(cabin.RoofEnd, cabin.Back, length);
+        car.Recess(car.Roof, pane, (0, top), (car.Canopy.RoofHalfWidth(top) - 0.025f, top), (car.Canopy.RoofHalfWidth(foot) - 0.025f, foot), (0, foot));
+    }
+}

@@ -1,0 +1,95 @@
+namespace Parlune.Content.Cars;
+
+/// <summary>The parts of the fire that leaves a tail pipe or a crash. Flames point along their node's z axis.</summary>
+public static class Flames
+{
+    private static readonly Mesh Plume = Spindle(0.13f, 1.9f);
+    private static readonly Mesh Core = Spindle(0.06f, 0.75f);
+    private static readonly Mesh Flash = new(mesh => Glows.Halo(mesh, Vector3.UnitZ * 0.15f, new Vector2(0.42f), Color.White));
+
+    /// <summary>The long outer flame, which must be a nitro effect's first child.</summary>
+    public static Node AddPlume(Node parent) => AddJet(parent, "Fire", Plume, heat: 0.1f);
+
+    public static Node AddCore(Node parent) => AddJet(parent, "Fire2", Core, heat: 0.7f);
+
+    public static FlashFire AddFlash(Node parent)
+    {
+        Node flash = parent.AddChild("Flash");
+        flash.Add(new MeshView { Mesh = Flash, Material = CarMaterials.Glow });
+        return flash.Add<FlashFire>();
+    }
+
+    /// <summary>The orange fire and sparks that a stock nitro adds to the flame.</summary>
+    public static void BuildAfterburner(Node root)
+    {
+        root.Add(new Particles
+        {
+            Material = Glows.Soft,
+            FollowsNode = true,
+            Rate = 55,
+            StartSpeed = 9,
+            Spread = 0.07f,
+            StartSize = 0.26f,
+            Growth = 2,
+            StartLifetime = 0.2f,
+            FadeIn = 0.4f,
+            StartColor = Color.Hex(0xFFD040, 0.8f),
+            EndColor = Color.Hex(0xFF4008, 0),
+        });
+        root.Add(Sparks(rate: 25, burst: 6, speed: 11, spread: 0.22f, playsWhenEnabled: true));
+    }
+
+    /// <summary>Sparks, a flash and its light, where a car hits something.</summary>
+    public static void BuildCrash(Node root)
+    {
+        root.Add(Sparks(rate: 320, burst: 26, speed: 10, spread: 0.9f, playsWhenEnabled: false));
+        root.Add(new Particles
+        {
+            Material = Glows.Soft,
+            PlaysWhenEnabled = false,
+            FollowsNode = true,
+            Rate = 50,
+            Burst = 2,
+            Radius = 0.2f,
+            StartSpeed = 5,
+            Spread = 0.4f,
+            StartSize = 1.1f,
+            StartLifetime = 0.16f,
+            StartColor = Color.Hex(0xFFD070),
+            EndColor = Color.Hex(0xFF5010, 0),
+        });
+        root.AddChild("Light").Add(new PointLight { Color = Color.Hex(0xFF9A40) * 1.5f, Range = 4 });
+    }
+
+    private static Particles Sparks(float rate, int burst, float speed, float spread, bool playsWhenEnabled) => new()
+    {
+        Material = Glows.Spark,
+        PlaysWhenEnabled = playsWhenEnabled,
+        FollowsNode = true,
+        Rate = rate,
+        Burst = burst,
+        StartSpeed = speed,
+        Spread = spread,
+        Variation = 0.5f,
+        Acceleration = new Vector3(0, -6, 14),
+        StartSize = 0.04f,
+        Streak = 0.035f,
+        StartLifetime = 0.3f,
+        StartColor = Color.Hex(0xFFF0B0),
+        EndColor = Color.Hex(0xFF6010, 0.3f),
+    };
+
+    private static Node AddJet(Node parent, string name, Mesh mesh, float heat)
+    {
+        var material = new Material(Shaders.Get("cars/flame")) { Blending = Blending.Premultiplied, IsTwoSided = true };
+        material.Set("_TintColor", Color.Bytes(128, 128, 128, 128)).Set("_Heat", heat);
+        return parent.AddChild(name).Add(new MeshView { Mesh = mesh, Material = material }).Node;
+    }
+
+    private static Mesh Spindle(float radius, float length) => new(mesh =>
+    {
+        Vector2[] profile = [new(0, 1), new(0.3f, 0.72f), new(0.7f, 0.45f), new(1, 0.2f), new(0.8f, 0.07f), new(0.35f, 0)];
+        mesh.Placement = Matrix4x4.CreateScale(radius, length, radius) * Matrix4x4.CreateRotationX(MathF.PI / 2);
+        mesh.Lathe(profile, sides: 10);
+    });
+}

@@ -1,0 +1,32 @@
+// The studio floor: a polished stand with a ring of light, in a pool that fades into the dark. What is under it is the mirror image.
+#include "lighting"
+
+uniform float _StandRadius;
+
+varying vec2 vPlace;
+
+#ifdef VERTEX
+void main()
+{
+    vPlace = aPosition.xz;
+    gl_Position = clipPosition(worldPosition());
+}
+#else
+float line(float away, float width)
+{
+    return clamp((width - abs(away)) / fwidth(away) + 0.5, 0.0, 1.0);
+}
+
+void main()
+{
+    float radius = length(vPlace), edge = radius - _StandRadius;
+    float pool = 1.0 / (1.0 + radius * radius * 0.05);
+    vec3 color = mix(vec3(0.02, 0.03, 0.055), vec3(0.21, 0.26, 0.35), pool * pool) * (edge < 0.0 ? 1.15 : 0.9);
+    vec2 joint = fract(vPlace / 2.4) - 0.5;
+    color += vec3(0.04, 0.06, 0.09) * max(line(joint.x, 0.003), line(joint.y, 0.003)) * step(0.2, edge) * pool;
+
+    float ring = line(edge, 0.014) + 0.3 / (1.0 + edge * edge * 50.0);
+    color += vec3(0.05, 0.68, 1.0) * ring + vec3(0.1, 0.14, 0.2) * line(edge + 0.16, 0.004);
+    oColor = vec4(color, edge < 0.0 ? 0.7 : 0.76);
+}
+#endif
