@@ -25,6 +25,9 @@ public sealed partial class Node
 
     public Node? Parent { get; private set; }
 
+    /// <summary>The top of this node's hierarchy.</summary>
+    public Node Root => Parent?.Root ?? this;
+
     public IReadOnlyList<Node> Children => children;
 
     /// <summary>Changes whenever a child is added, removed or reordered.</summary>

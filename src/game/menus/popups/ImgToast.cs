@@ -11,9 +11,11 @@ public sealed class ImgToast : Component
     public required Picture imgMsg { get; init; }
 
     /// <summary>Shows a toast in the menus. A time of 0 stands for the usual two seconds.</summary>
-    public static void CreateToast(string? msg, float time = 0) => Create(Scenes.FindNode("RootScene")).Init(msg, time);
+    public static void CreateToast(string? msg, float time = 0) => Create(MainViewUGUI.rootSceneMsgAndSignInParent).Init(msg, time);
 
     public static void CreateToast(string? msg, Node? parent) => Create(parent).Init(msg, 0);
+
+    public static void CreateGameToast(string? msg) => CreateToast(msg, GameUIController.CreatePos);
 
     public void Init(string? msg, float time)
     {
@@ -27,5 +29,5 @@ public sealed class ImgToast : Component
         imgMsg.TweenPosition(endPos, animTime).Unscaled().OnDone(() => Node.Destroy());
     }
 
-    private static ImgToast Create(Node? parent) => Assets.Instantiate("Prefab/imgToast", parent.Exists() ? parent : null).Get<ImgToast>();
+    private static ImgToast Create(Node? parent) => Assets.Instantiate(UIConst.Toast, parent.Exists() ? parent : null).Get<ImgToast>();
 }
