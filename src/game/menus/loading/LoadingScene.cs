@@ -30,9 +30,9 @@ public sealed partial class LoadingScene : Component, MadEventHandler
 
     public void ShowInterstitialGiftCanceled() => StartLoading();
 
-    public void OnAdClosed(string page) => StartLoading();
+    public void OnAdClosed(string? page) => StartLoading();
 
-    public void OnAdRewarded(string page)
+    public void OnAdRewarded(string? page)
     {
         ImgToast.CreateToast("get 2 nitros", Node);
         GameSettings.AddCountN2O(GiftN2O);
