@@ -68,6 +68,7 @@ internal sealed class CarModel
         // A race removes what is named W_: callipers could not follow the steering there.
         root.AddChild("W_Callipers").Add(new MeshView { Mesh = callipers, Material = CarMaterials.Trim });
         CarShadows.AddBlob(root.AddChild("Shadow"));
+        root.Add(new KVWheelRadius { radius = WheelShape.Radius });
     }
 
     private static IEnumerable<Facet> OfCoat(Lazy<List<Facet>> body, Coat coat) => body.Value.Where(facet => facet.Finish.Coat == coat);

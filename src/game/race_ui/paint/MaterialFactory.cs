@@ -14,6 +14,10 @@ public static class MaterialFactory
 
     public static void SetupForView(Node car, string matColor, string matGlass, string matImage) { }
 
+    public static void SetupForRace(KVCar car, PaintInfo info) { }
+
+    public static void SetupForRace(KVCar car, string matColor, string matGlass, string matImage) { }
+
     public static void SetupForRace(Node car, string matColor, string matGlass, string matImage, string path) { }
 
     private static CarBodyColor? BodyOf(Node car) => car.Child("Body")?.Find<CarBodyColor>();
