@@ -6,7 +6,7 @@ public sealed class RaceStatusWaitPB(RaceManager mgr, RaceStatus current, RaceSt
     public override void Enter(RaceStatus from)
     {
         KeepScreenAwake();
-        mgr.sound.engineSound.Update();
+        mgr.sound.engineSound.engineSoundUpdate();
 
         // With time stopped, entering the race wakes the ghosts, which are built paused.
         Clock.Scale = 0f;
