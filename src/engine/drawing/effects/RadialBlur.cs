@@ -5,6 +5,9 @@ public sealed class RadialBlur : Component
 {
     private const float FadeInPerSecond = 4;
 
+    /// <summary>The renderer can blur on every machine that runs the game.</summary>
+    public static bool IsSupported => true;
+
     /// <summary>How long the streaks are.</summary>
     public float SampleDist { get; set; } = 0.6f;
 

@@ -12,6 +12,15 @@ public partial class LevelInfo
 
     private EntityRecord? myRecord;
 
+    /// <summary>Notes how a new record was driven, and marks it as waiting for upload.</summary>
+    public void SaveRecord(RaceRegister hero)
+    {
+        SetProperty(PROPERTY_UPLOAD, 1);
+        SetProperty(PROPERTY_CARID, hero.vehicle.carInfo.GID);
+        SetProperty(PROPERTY_CRASHCOUNT, hero.TotalCrashRoadCount);
+        SetProperty(PROPERTY_N2OCOUNT, hero.TotalN2OFireCount);
+    }
+
     public static void UploadSuccess(EntityRecord record, ResponseRecordUpdate response)
     {
         if (record.levelId is not int gid)

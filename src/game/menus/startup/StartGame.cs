@@ -9,7 +9,7 @@ public sealed class StartGame : Component
         RaceGhostManager.currentLevelInfo = level;
         int opponents = AIInfoManager.GetAIInfosByLevelId(level.Id)!.Length;
         var hero = new VehicleInfo(isHero: true, GameSettings.HeroName, GameSettings.HeroHead, CarInfoManager.GetCurrentCarInfo());
-        RaceGhostManager.StartNornalLevel(RaceConfig.GetLevelConfig(level, hero), hero, position: opponents + 1, playback: true);
+        RaceGhostManager.StartNornalLevel(RaceConfig.GetLevelConfig(level, hero), hero, position: opponents + 1, pb: true);
     }
 
     protected override void OnStart() => StartGameInvoke();

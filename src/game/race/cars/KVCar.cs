@@ -247,7 +247,7 @@ public abstract partial class KVCar : KVH1, ITriggerListener
         stockNitro.UpdateStatus(Clock.Delta);
         tempNitro.UpdateStatus(Clock.Delta);
         driftNitro?.UpdateStatus(Clock.Delta);
-        racerCard?.LookAt((RaceGhostManager.envCameraManager?.GetCurrentCamera() ?? raceMgr.carCamera).Node.Position);
+        racerCard?.LookAt(raceMgr.ViewingCamera.Node.Position);
     }
 
     protected void PlaceOnGrid(Vector3 position, Quaternion rotation)

@@ -59,6 +59,9 @@ public partial class RaceManager : Component
 
     public RaceResource Resource => res;
 
+    /// <summary>The camera that has the view: a track-side one during a replay, or else the chase camera.</summary>
+    public CarCamera ViewingCamera => RaceGhostManager.envCameraManager?.GetCurrentCamera() ?? carCamera;
+
     /// <summary>Metres from the start to the finish.</summary>
     public float RaceDistance => raceway.RoadLength * levelConfig.circles;
 

@@ -15,7 +15,7 @@ public sealed class RaceResource : Component
     public Material[] roadDirMaterital = [];
 
     /// <summary>The mini-map's picture, and where its edges lie in the world.</summary>
-    public Sprite? mapTexture;
+    public Sprite mapTexture = null!;
 
     public float topOffset = 733f, leftOffset = 790f, rightOffset = 367f;
 

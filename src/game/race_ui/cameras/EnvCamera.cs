@@ -63,8 +63,8 @@ public sealed partial class EnvCamera : CarCamera
     public override void Setup(RaceResource? res, KVCar watchCar)
     {
         mainCamera = Node.Get<Camera>();
-        mainCamera.LayerMask &= ~Layers.Mask(Layers.Find("Shadow"), Layers.Find("AutoShadow"));
-        mainCamera.FarClip = far;
+        mainCamera.Mask &= ~Layers.Mask(Layers.Find("Shadow"), Layers.Find("AutoShadow"));
+        mainCamera.Far = far;
         mainCamera.FieldOfView = fieldOfView;
         mainCamera.Enabled = false;
         enable = false;

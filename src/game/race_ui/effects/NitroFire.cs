@@ -44,7 +44,7 @@ public sealed class NitroFire : Component
 
     protected override void OnCreate()
     {
-        cameraTransform = EnvCameraManager.GetCurrentCamera()?.Node;
+        cameraTransform = RaceManager.instance?.ViewingCamera.Node;
         orgColor = material.GetColor(Tint);
         orgAlpha = orgColor.A;
     }

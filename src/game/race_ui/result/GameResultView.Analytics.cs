@@ -46,7 +46,7 @@ public sealed partial class GameResultView
 
     private static void ReportFrameRate(LevelInfo level)
     {
-        string raceRate = UMengConstant.FormatFPS(FPSCounter2.minFps, FPSCounter2.avgFps);
+        string raceRate = UMengConstant.FormatFPS(FPSCounter2.minimumFPS, FPSCounter2.averageFPS);
         int quality = QualityManager.GetQualityLevel();
         if ((level.ChapterId == 0 || level.IsExam()) && IsFirstTime(UMengConstant.EVENT_ID_FPS + level.GID))
         {
@@ -55,7 +55,7 @@ public sealed partial class GameResultView
 
         if (IsFirstTime(UMengConstant.EVENT_ID_FPSC))
         {
-            string probeRate = UMengConstant.FormatFPS(QualityManager.minFps, QualityManager.avgFps);
+            string probeRate = UMengConstant.FormatFPS(QualityManager.minimumFPS, QualityManager.averageFPS);
             Report(UMengConstant.EVENT_ID_FPSC, UMengConstant.VAL_FPS_RACEC, probeRate, raceRate, quality);
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class GameResultView
     {
         if (Level.IsExam())
         {
-            BuyInfoModel.Buy(Level.TicketInfo.BuyInfo, RetrySuccess, null);
+            BuyInfoModel.Buy(Level.TicketInfo.BuyInfo, RetrySuccess, null, isInnerBuy: false);
         }
         else
         {
@@ -73,7 +73,7 @@ public sealed partial class GameResultView
 
     public void RateGame()
     {
-        HostGateway.OpenAddress(Yorb.GetGameUrl());
+        HostGateway.OpenAddress(Yorb.GetGameUrl() ?? "");
         After(RatingRewardDelay, GetN2OAndCoin);
     }
 
