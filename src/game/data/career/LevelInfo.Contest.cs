@@ -15,10 +15,10 @@ public partial class LevelInfo
     /// <summary>Notes how a new record was driven, and marks it as waiting for upload.</summary>
     public void SaveRecord(RaceRegister hero)
     {
-        SetProperty(PROPERTY_UPLOAD, 1);
-        SetProperty(PROPERTY_CARID, hero.vehicle.carInfo.GID);
-        SetProperty(PROPERTY_CRASHCOUNT, hero.TotalCrashRoadCount);
-        SetProperty(PROPERTY_N2OCOUNT, hero.TotalN2OFireCount);
+        SetProperty(PROPERTY_UPLOAD, GID, 1);
+        SetProperty(PROPERTY_CARID, GID, hero.vehicle.carInfo.GID);
+        SetProperty(PROPERTY_CRASHCOUNT, GID, hero.TotalCrashRoadCount);
+        SetProperty(PROPERTY_N2OCOUNT, GID, hero.TotalN2OFireCount);
     }
 
     public static void UploadSuccess(EntityRecord record, ResponseRecordUpdate response)
