@@ -8,5 +8,6 @@ public static class Catalogue
         SpriteFiles.Install();
         Cars.CarCatalogue.Install();
         Screens.PopupTemplates.Install();
+        Tracks.TrackScenes.Install();
     }
 }
