@@ -65,7 +65,7 @@ public static class RaceCommand
         Report.Line(new
         {
             Level = level,
-            Won = result.isWinner,
+            Won = result.imgReward.Shown,
             Stars = result.starArray.Count(star => star.Shown && star.Interactable),
             Place = hero.standing + 1,
             Time = Report.Rounded(hero.totalTime),
