@@ -8,6 +8,5 @@ public static class Catalogue
         SpriteFiles.Install();
         Cars.CarCatalogue.Install();
         Screens.PopupTemplates.Install();
-        Tracks.TrackScenes.Install();
     }
 }

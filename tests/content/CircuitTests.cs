@@ -15,6 +15,9 @@ public class CircuitTests
         Assert.Equal(0, Vector3.Distance(last.At(last.Length).Position, circuit.Sections[0].At(0).Position), tolerance: 0.01f);
         Assert.Equal(0, Maths.Angle(last.At(last.Length).Forward, Vector3.UnitZ), tolerance: 0.01f);
 
+        // The star times, bottles and gates of the track table are made for these lengths.
+        Assert.Equal(TrackInfoData.datas[track].ModelName, circuit.SceneName);
+        Assert.InRange(circuit.Length / TrackInfoData.datas[track].Duration, 0.99f, 1.01f);
 
         CircuitSection[] turns = [.. circuit.Sections.Where(section => section.IsTurn)];
         Assert.True(turns.Length >= 10 && turns.Any(turn => turn.Curvature > 0) && turns.Any(turn => turn.Curvature < 0));
