@@ -6,6 +6,8 @@ public sealed class KVCar_Ghost : KVCar_Watched
     /// <summary>Game time since the replay started.</summary>
     public float playbackTime;
 
+    private readonly SampleGlide glide = new();
+
     /// <summary>The recorded speed, in km/h.</summary>
     private float carSpeed;
 
@@ -66,12 +68,18 @@ public sealed class KVCar_Ghost : KVCar_Watched
         BodyRotationAngle = sample.DriftAngle;
         carSteer = sample.CarSteer;
         carSpeed = sample.CurrentSpeed;
+        glide.Follow(bodyTransform, sample);
         SwitchEffects(sample);
         if (driftState)
             driftTime += Clock.Delta;
     }
 
-    public void HideGhostCar() => carTransform.Position -= Vector3.UnitY * HidingDepth;
+    public void HideGhostCar()
+    {
+        carTransform.Position -= Vector3.UnitY * HidingDepth;
+        bodyTransform.LocalPosition = Vector3.Zero;
+        glide.Forget();
+    }
 
     protected override void ApplyAction1()
     {

@@ -59,25 +59,17 @@ public abstract class KVCar_Watched : KVCar, IContactListener
 
     public void OnContactBegin(ReadOnlySpan<Contact> contacts)
     {
-        for (int i = contacts.Length - 1; i >= 0 && IsPlayers; i--)
-        {
-            int layer = contacts[i].Other.Node.Layer;
-            if (layer == RaceConst.LAYER_CAR)
-            {
-                OnCrashCar(contacts[i]);
-            }
-            else if (layer == PE_Constant.LAYER_ROADSIDE)
-            {
-                OnCrashRoadSide(contacts[i].Point);
-                return;
-            }
-        }
+        ReactTo(contacts);
+
+        // A nudge from an opponent turns neither car, but it should not pass unheard.
+        if (IsPlayers && contacts[0].Other.Node.Layer == RaceConst.LAYER_AUTO_CAR)
+            ShowCrash(RaceConst.LAYER_CAR, contacts[0].Point);
     }
 
     public void OnContactStay(ReadOnlySpan<Contact> contacts)
     {
         if (Clock.Now - crashRoadSideTime > CrashRepeatTime)
-            OnContactBegin(contacts);
+            ReactTo(contacts);
     }
 
     /// <summary>Sparks fly from a point in the model's space.</summary>
@@ -136,13 +128,7 @@ public abstract class KVCar_Watched : KVCar, IContactListener
     protected virtual void RotateBodyOnCrash(int layer, float angle, Vector3 point)
     {
         crashRoadSideTime = Clock.Now;
-        Vector3 local = bodyTransform.ToLocalPoint(point);
-        PlayCrashFire(local);
-
-        SoundController.SoundType noise = layer == RaceConst.LAYER_CAR ? SoundController.SoundType.AUDIO_CRASHCAR
-            : MathF.Abs(local.X) < FrontalHitWidth ? SoundController.SoundType.AUDIO_CRASHROAD_Heavy
-            : SoundController.SoundType.AUDIO_CRASHROAD_Light;
-        sound?.PlayCrash(noise, 1f);
+        ShowCrash(layer, point);
     }
 
     protected virtual void RotateOtherCarOnCrash(Shape collider, float angle)
@@ -171,5 +157,33 @@ public abstract class KVCar_Watched : KVCar, IContactListener
     {
         shadowTransform?.Active = false;
         CarFacotry.SetupShadow(carBody.Parent!, register.vehicle.carId);
+    }
+
+    private void ReactTo(ReadOnlySpan<Contact> contacts)
+    {
+        for (int i = contacts.Length - 1; i >= 0 && IsPlayers; i--)
+        {
+            int layer = contacts[i].Other.Node.Layer;
+            if (layer == RaceConst.LAYER_CAR)
+            {
+                OnCrashCar(contacts[i]);
+            }
+            else if (layer == PE_Constant.LAYER_ROADSIDE)
+            {
+                OnCrashRoadSide(contacts[i].Point);
+                return;
+            }
+        }
+    }
+
+    private void ShowCrash(int layer, Vector3 point)
+    {
+        Vector3 local = bodyTransform.ToLocalPoint(point);
+        PlayCrashFire(local);
+
+        SoundController.SoundType noise = layer == RaceConst.LAYER_CAR ? SoundController.SoundType.AUDIO_CRASHCAR
+            : MathF.Abs(local.X) < FrontalHitWidth ? SoundController.SoundType.AUDIO_CRASHROAD_Heavy
+            : SoundController.SoundType.AUDIO_CRASHROAD_Light;
+        sound?.PlayCrash(noise, 1f);
     }
 }

@@ -54,7 +54,7 @@ public partial class RaceManager
         res.soundManager.LocalPosition = Vector3.Zero;
     }
 
-    public KVCar CreateVehicle(int id, VehicleInfo info, Vector3 position, Quaternion rotation, bool isAI, bool paused)
+    public virtual KVCar CreateVehicle(int id, VehicleInfo info, Vector3 position, Quaternion rotation, bool isAI, bool paused)
     {
         Node root = CarFacotry.CreateRaceCar(info.nameVehicle, position, rotation, info.paintInfo, isAI)
             ?? throw new InvalidOperationException($"There is no model of the car {info.nameVehicle}.");

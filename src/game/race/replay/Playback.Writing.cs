@@ -4,7 +4,7 @@ namespace Parlune.Game.Race;
 public sealed partial class Playback
 {
     /// <summary>Game time between frames.</summary>
-    private const float fpsDeltaTime = 0.03f;
+    public const float fpsDeltaTime = 0.03f;
 
     /// <summary>An opponent farther than this from the hero is stored by its position alone.</summary>
     private const float carHideDistance = 100f;

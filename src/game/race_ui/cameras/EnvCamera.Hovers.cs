@@ -53,7 +53,6 @@ public sealed partial class EnvCamera
         switch (currentType)
         {
             case EnvCameraType.ENVC_STATIC_LOOK_AT:
-                newTargetPosition = targetCar.carTransform.Position;
                 Node.LookAt(newTargetPosition);
                 break;
             case EnvCameraType.ENVC_TRAIL_HOVER or EnvCameraType.ENVC_FRONT_HOVER:
