@@ -38,6 +38,8 @@ internal sealed record CarDesign(string Alias)
 
     public uint Callipers { get; init; } = 0xD8201A;
 
+    public uint Leather { get; init; } = 0xA8583A;
+
     public required ExhaustLayout Exhaust { get; init; }
 
     /// <summary>Lamps, intakes, wings and the like, applied in order.</summary>

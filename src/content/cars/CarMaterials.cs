@@ -13,11 +13,11 @@ internal static class CarMaterials
         .Set("_AmbientIntensity", 1.8f)
         .Set("_ReflectionParams", new Vector3(2, 0.2f, 2));
 
-    public static Material Glass { get; } = new Material(Shaders.Get("cars/glass"))
-        .Set("_GlassColor", Color.Hex(0x06090D))
-        .Set("_AreaColor", Color.Hex(0x1F2C3A))
+    public static Material Glass { get; } = new Material(Shaders.Get("cars/glass")) { Blending = Blending.Premultiplied }
+        .Set("_GlassColor", Color.Hex(0x030507, 0.56f))
+        .Set("_AreaColor", Color.Hex(0x101A26))
         .Set("_AreaParams", new Vector3(0.85f, 1.3f, 0))
-        .Set("_ReflectionParams", new Vector3(0.045f, 0.4f, 0));
+        .Set("_ReflectionParams", new Vector3(0.022f, 0.3f, 0));
 
     public static Material Trim { get; } = new(Shaders.Get("cars/trim"));
 

@@ -10,7 +10,7 @@ public static class Studio
 
     public static readonly Color Dark = Color.Hex(0x05080F);
 
-    private static readonly Color WallFoot = Color.Hex(0x1A2A48);
+    private static readonly Color WallFoot = Color.Hex(0x243C66);
     private static readonly Color Blue = Color.Hex(0x03B9FF);
 
     /// <summary>The studio's light alone, for a car with nothing around it.</summary>

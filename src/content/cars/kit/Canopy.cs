@@ -4,7 +4,7 @@ namespace Parlune.Content.Cars;
 internal sealed class Canopy
 {
     private const float Crown = 0.055f;
-    private const float Tumblehome = 0.56f;
+    private const float Tumblehome = 0.52f;
     private const float ScreenBow = 0.36f;
     private const float RearBow = -0.16f;
 
@@ -36,6 +36,15 @@ internal sealed class Canopy
     public float Top(float z) => Point(Share(z - bow[z]), 2, 1).Y;
 
     public float RoofHalfWidth(float z) => Point(Share(z), 2, 0).X;
+
+    /// <summary>The outline, from above, of the part of the hull that lies under the cabin, with a cowl ahead of the windscreen.</summary>
+    public (float X, float Z)[] Footprint()
+    {
+        float[] stations = [shape.Screen - 0.1f, shape.Header, shape.RoofEnd, float.Lerp(shape.RoofEnd, shape.Back, 0.75f)];
+        float[] widths = Array.ConvertAll(stations, z => plan[z] - Tumblehome * (hull.HeightAt(plan[z] - 0.05f, z) - Foot(z)) - 0.012f);
+        float front = shape.Screen + ScreenBow;
+        return [(0, front), (widths[0] * 0.42f, front - 0.05f), (widths[0] * 0.78f, front - 0.2f), .. widths.Zip(stations), (0, shape.Back)];
+    }
 
     public void Loft(Shell skin, bool fine)
     {
@@ -71,8 +80,8 @@ internal sealed class Canopy
         ReadOnlySpan<Vector3> knots =
         [
             new(width + 0.025f, foot - 0.06f, 1),
-            new(railX + 0.022f, height - 0.028f, 0.2f),
-            new(railX - 0.05f, height + 0.014f, 0.2f),
+            new(railX + 0.014f, height - 0.016f, 0.2f),
+            new(railX - 0.04f, height + 0.014f, 0.2f),
             new(0, centre, 0),
         ];
         Vector2 point = Profile.Through(knots, span, t);

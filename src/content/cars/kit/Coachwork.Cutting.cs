@@ -58,13 +58,7 @@ internal sealed partial class Coachwork
     }
 
     /// <summary>A shut line between two panels.</summary>
-    public void Seam(View view, params (float U, float V)[] path)
-    {
-        if (Fine)
-        {
-            Stroke(view, Finish.Seam, 0.007f, path);
-        }
-    }
+    public void Seam(View view, params (float U, float V)[] path) => Stroke(view, Finish.Seam, 0.006f, path);
 
     /// <summary>Opens a wheel arch, with a flared lip and a dark well behind it.</summary>
     public void Arch(Vector2 hub, float radius)

@@ -60,6 +60,9 @@ internal sealed partial class Coachwork
     /// <summary>Windscreen, roof and rear window, in metres across and by the cabin's stations.</summary>
     public View Roof { get; } = new(Zone.Roof, Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY) { FollowsPanel = true };
 
+    /// <summary>A window. The light model has no interior, so its glass cannot be seen through.</summary>
+    public Pocket Window => new(Fine ? Finish.Glass : Finish.BlindGlass, Finish.Piano, 0.006f, Rounding: 0.06f);
+
     /// <summary>The right half of the finished body.</summary>
     public static List<Facet> Build(CarDesign design, bool fine)
     {
@@ -73,6 +76,11 @@ internal sealed partial class Coachwork
         Essentials.Complete(car);
         return [.. car.skin.Facets, .. car.Parts.Facets];
     }
+
+    /// <summary>Gives the roof and its pillars an inside, to be seen through the windows.</summary>
+    public void LineCabin() => Parts.Facets.AddRange(skin.Facets
+        .Where(facet => (facet.Zone & Zone.Body) == 0 && facet.Finish.Coat != Coat.Glass)
+        .Select(facet => facet.Reshaped(corner => corner with { Normal = -corner.Normal }) with { Finish = Finish.Plastic }));
 
     private View Facing(Fascia end) => new(Zone.Body, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ * end.Side)
     {

@@ -16,17 +16,18 @@ internal sealed record Finish(uint Rgb, float Gloss = 0, float Metal = 0, float 
 
     public static readonly Finish Paint = new(0xFFFFFF, Coat: Coat.Paint);
     public static readonly Finish Seam = new(0x383838, Coat: Coat.Paint);
-    public static readonly Finish Glass = new(0xFFFFFF, Coat: Coat.Glass);
+    public static readonly Finish Glass = new(0xFFFFFF, Gloss: 1, Coat: Coat.Glass);
+    public static readonly Finish BlindGlass = new(0xFFFFFF, Coat: Coat.Glass);
     public static readonly Finish Void = new(0x050506);
     public static readonly Finish Plastic = new(0x1A1B1E, Gloss: 0.15f);
-    public static readonly Finish Carbon = new(0x1E2024, Gloss: 0.55f);
+    public static readonly Finish Carbon = new(0x24262C, Gloss: 0.75f);
     public static readonly Finish Piano = new(0x0B0C0F, Gloss: 1);
     public static readonly Finish Grille = new(0x34363B, Metal: Perforated);
     public static readonly Finish Rubber = new(0x232325, Gloss: 0.12f);
     public static readonly Finish Tread = new(0x19191A);
     public static readonly Finish Chrome = new(0xE4E8EE, Gloss: 1, Metal: 1);
     public static readonly Finish Silver = new(0xCDD1D8, Gloss: 0.8f, Metal: 0.55f);
-    public static readonly Finish Gunmetal = new(0x666B75, Gloss: 0.8f, Metal: 0.6f);
+    public static readonly Finish Gunmetal = new(0x7C828E, Gloss: 0.8f, Metal: 0.6f);
     public static readonly Finish Bronze = new(0xC2934E, Gloss: 0.8f, Metal: 0.6f);
     public static readonly Finish Steel = new(0x696B70, Gloss: 0.4f, Metal: 0.5f);
     public static readonly Finish Plate = new(0xD9DCDF, Gloss: 0.3f);
@@ -34,5 +35,5 @@ internal sealed record Finish(uint Rgb, float Gloss = 0, float Metal = 0, float 
     public static readonly Finish Beam = new(0xE2F0FF, Gloss: 1, Glow: 1);
     public static readonly Finish Amber = new(0xFF9A1E, Gloss: 1, Glow: 0.4f);
     public static readonly Finish Ruby = new(0x50060A, Gloss: 1, Glow: 0.12f);
-    public static readonly Finish TailLight = new(0xFF1410, Gloss: 0.4f, Glow: 0.55f);
+    public static readonly Finish TailLight = new(0xFF0C0A, Gloss: 0.3f, Glow: 0.3f);
 }

@@ -72,6 +72,25 @@ internal sealed class Hull
         return Profile.Through(knots, span, t);
     }
 
+    /// <summary>About how high the top of the body is, inboard of the shoulder.</summary>
+    public float HeightAt(float x, float z)
+    {
+        const int steps = 6;
+        Vector2 outer = Section(z, ShoulderSpan, 0);
+        for (int step = 1; step <= (Spans - ShoulderSpan) * steps; step++)
+        {
+            Vector2 inner = Section(z, ShoulderSpan + (step - 1) / steps, ((step - 1) % steps + 1f) / steps);
+            if (inner.X <= x)
+            {
+                return float.Lerp(outer.Y, inner.Y, Maths.Fraction(outer.X, inner.X, x));
+            }
+
+            outer = inner;
+        }
+
+        return outer.Y;
+    }
+
     /// <summary>A point of an overhang, from the axle (0) to where this line of the section meets the fascia (1).</summary>
     public Vector3 Overhang(Fascia end, float share, int span, float t)
     {

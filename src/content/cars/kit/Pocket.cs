@@ -18,5 +18,4 @@ internal sealed record Pocket(Finish Floor, Finish Wall, float Depth, float Beve
     public static readonly Pocket Scoop = new(Finish.Paint, Finish.Void, 0.13f, Ramp: -Vector2.UnitX);
     public static readonly Pocket Gill = new(Finish.Paint, Finish.Void, 0.055f, Ramp: Vector2.UnitX);
     public static readonly Pocket Outlet = new(Finish.Carbon, Finish.Void, 0.05f, Ramp: -Vector2.UnitY);
-    public static readonly Pocket Window = new(Finish.Glass, Finish.Piano, 0.006f, Rounding: 0.06f);
 }

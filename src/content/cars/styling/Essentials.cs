@@ -25,7 +25,11 @@ internal static class Essentials
             Pipe(car, pipe);
         }
 
-        ShutLines(car);
+        if (car.Fine)
+        {
+            ShutLines(car);
+            Interior(car);
+        }
     }
 
     private static void Windows(Coachwork car)
@@ -34,7 +38,7 @@ internal static class Essentials
         float front = cabin.Screen + 0.1f;
         float back = cabin.RoofEnd - cabin.Quarter;
         float sill = car.Hull.Crest(back) + 0.035f;
-        Pocket pane = Pocket.Window with { Rounding = 0 };
+        Pocket pane = car.Window with { Rounding = 0 };
         car.Recess(car.Roof, pane, (0, cabin.Header), (1, cabin.Header), (1, front), (0, front));
         car.Recess(car.CabinSide, pane,
             (front, 0.5f), (back + 1, sill - 0.2f), (back + 0.16f, sill), (back, sill + 0.09f), (back + 0.22f, 1.5f), (front, 1.5f));
@@ -49,11 +53,23 @@ internal static class Essentials
         float hinge = 1 - (ArchRadius + 0.17f) / car.Design.Wheelbase;
         car.Seam(car.Side, (hinge - 0.02f, 1), (hinge, 0.62f), (hinge - 0.012f, 0.24f), (0.42f, 0.24f), (0.36f, 0.42f), (0.335f, 0.7f), (0.345f, 1));
         car.Seam(car.Brow, (0, 0.1f), (0.42f, 0.1f), (0.52f, 0.3f), (0.68f, car.Hull.Nose.Tip - car.Design.Cabin.Screen - 0.25f));
-        if (car.Fine)
-        {
-            float height = car.Hull.Crest(-0.3f) - 0.15f;
-            car.Stroke(car.Side, Finish.Piano, 0.02f, (0.375f, height + 0.004f), (0.425f, height));
-        }
+        float handle = car.Hull.Crest(-0.3f) - 0.15f;
+        car.Stroke(car.Side, Finish.Seam, 0.018f, (0.375f, handle + 0.004f), (0.425f, handle));
+    }
+
+    private static void Interior(Coachwork car)
+    {
+        CabinShape cabin = car.Design.Cabin;
+        car.LineCabin();
+        car.Inlay(car.Plan, Finish.Plastic, 0, car.Canopy.Footprint());
+
+        float z = float.Lerp(cabin.Header, cabin.RoofEnd, 0.72f);
+        float x = car.Canopy.HalfWidth(z) * 0.4f;
+        float head = cabin.Height - 0.15f;
+        var leather = new Finish(car.Design.Leather, Gloss: 0.3f);
+        Matrix4x4 seat = Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateScale(1, 1, 0.45f)
+            * Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateTranslation(x, head, z);
+        car.Parts.Turn(leather, 8, seat, (-0.4f, 0.24f), (-0.2f, 0.23f), (-0.14f, 0.11f), (-0.04f, 0.125f), (0.02f, 0.09f), (0.03f, 0));
     }
 
     private static void Underside(Coachwork car)
@@ -84,21 +100,25 @@ internal static class Essentials
     private static void Diffuser(Coachwork car)
     {
         Fascia tail = car.Hull.Tail;
-        foreach (float across in new[] { 0.11f, 0.36f, 0.61f })
+        car.Parts.Sheet(car.Fine ? 8 : 3, 1, Finish.Carbon, (across, along) => Tray(across, along));
+        car.Parts.Sheet(car.Fine ? 8 : 3, 1, Finish.Plastic, (across, up) => Tray(across, 0) + Vector3.UnitY * 0.022f * (up - 1));
+        foreach (float across in new[] { 0.17f, 0.56f, 0.98f })
         {
-            Vector3 top = tail.At(across, 0.1f);
-            car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.016f,
-                top, top with { Y = 0.145f, Z = top.Z - 0.05f }, top with { Y = Hull.Clearance, Z = top.Z + 0.45f }, top with { Z = top.Z + 0.45f });
+            Vector3 top = Tray(across, 0);
+            car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.02f,
+                top, top with { Y = 0.165f, Z = top.Z + 0.03f }, top with { Y = Hull.Clearance, Z = top.Z + 0.45f }, top with { Z = top.Z + 0.45f });
         }
+
+        Vector3 Tray(float across, float along) => tail.At(across * 0.74f, 0) + new Vector3(0, 0.005f, -0.05f + 0.14f * along);
     }
 
     private static void Mirror(Coachwork car)
     {
         float z = car.Design.Cabin.Screen - 0.36f;
         var root = new Vector3(car.Canopy.HalfWidth(z) + 0.01f, car.Hull.Crest(z) - 0.03f, z);
-        Vector3 centre = root + new Vector3(0.15f, 0.125f, -0.07f);
-        Matrix4x4 placement = Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateScale(1, 0.52f, 1)
-            * Matrix4x4.CreateRotationZ(0.12f) * Matrix4x4.CreateRotationY(0.3f) * Matrix4x4.CreateTranslation(centre);
+        Vector3 centre = root + new Vector3(0.16f, 0.105f, -0.07f);
+        Matrix4x4 placement = Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateScale(1.12f, 0.46f, 0.8f)
+            * Matrix4x4.CreateRotationZ(0.12f) * Matrix4x4.CreateRotationY(0.4f) * Matrix4x4.CreateTranslation(centre);
         int sides = car.Fine ? 12 : 5;
         car.Parts.Turn(Finish.Paint, sides, placement, car.Fine ? [(0, 0.094f), (0.03f, 0.098f), (0.07f, 0.075f), (0.1f, 0.035f), (0.106f, 0)] : [(0, 0.1f), (0.12f, 0)]);
         car.Parts.Turn(Finish.Piano, sides, placement, (0, 0), (0, 0.094f));

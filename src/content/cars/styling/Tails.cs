@@ -26,7 +26,7 @@ internal static class Tails
     {
         car.Recess(car.Rear, Pocket.Mouth, (0, 0.38f), (0.78f, 0.38f), (0.93f, 0.56f), (0.92f, 0.92f), (0, 0.94f));
         car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.93f, -0.1f), (0.78f, 0.27f), (0, 0.29f));
-        NumberPlate(car, 0.17f);
+        NumberPlate(car, 0.15f);
     }
 
     /// <summary>Two ground-effect tunnels either side of a keel.</summary>
@@ -39,12 +39,12 @@ internal static class Tails
 
     private static void NumberPlate(Coachwork car, float up)
     {
-        float across = 0.2f / car.Hull.Tail.HalfWidth;
+        float across = 0.18f / car.Hull.Tail.HalfWidth;
         float tall = 0.046f / car.Hull.Tail.Height;
         car.Decal(car.Rear, Finish.Plate, 1, (0, up - tall), (across, up - tall), (across, up + tall), (0, up + tall));
         if (car.Fine)
         {
-            // The two halves mirror each other, so the plate bears letters that do too: "AX XA" reads the same both ways.
+            // The two halves mirror each other, so the plate bears letters that do too: "VX XV".
             float high = up + tall * 0.55f;
             float low = up - tall * 0.55f;
             car.Stroke(car.Rear, Finish.Void, 0.011f, (across * 0.14f, low), (across * 0.42f, high));

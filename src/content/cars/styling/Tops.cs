@@ -3,13 +3,13 @@ namespace Parlune.Content.Cars;
 /// <summary>What is seen from above: rear windows, engine covers, bonnet vents and stripes.</summary>
 internal static class Tops
 {
-    public static void RearWindow(Coachwork car) => Backlight(car, Pocket.Window, 0.86f);
+    public static void RearWindow(Coachwork car) => Backlight(car, car.Window, 0.86f);
 
     /// <summary>An engine bay sunk between two buttresses, under louvres.</summary>
     public static void Louvres(Coachwork car)
     {
         CabinShape cabin = car.Design.Cabin;
-        Backlight(car, Pocket.Window with { Rounding = 0.02f }, 0.9f);
+        Backlight(car, car.Window with { Floor = Finish.BlindGlass, Rounding = 0.02f }, 0.9f);
         for (float share = 0.25f; share < 0.85f; share += 0.14f)
         {
             float z = float.Lerp(cabin.RoofEnd, cabin.Back, share);

@@ -14,19 +14,20 @@ float between(float from, float to, float blur, float x)
 vec3 studio(vec3 worldRay, float blur)
 {
     vec3 ray = normalize(worldRay * mat3(uModel));
-    vec2 ceiling = abs(ray.xz) / max(ray.y, 0.02);
-    float softbox = between(-0.6, 0.6, blur * 3.0, ceiling.x) * between(-2.6, 2.6, blur * 14.0, ceiling.y) * (1.0 - ceiling.y * 0.25);
-    float tubes = between(1.35, 1.6, blur * 5.0, ceiling.x) * between(-4.5, 4.5, 2.5, ceiling.y);
-    float wall = between(0.0, 0.3, blur, ray.y) * (1.0 - ray.y * 3.0) * (0.25 + ray.x * ray.x);
-    float bounce = between(-0.62, -0.3, 0.25, ray.y) * ray.x * ray.x;
-    return vec3(0.012, 0.017, 0.03) + vec3(0.92, 0.96, 1.0) * (softbox * 2.6 + tubes * 3.0 + wall * 0.8) + vec3(0.05, 0.11, 0.2) * bounce;
+    vec2 ceiling = abs(ray.xz) / max(ray.y, 0.05);
+    float spread = blur / max(ray.y * ray.y, 0.05);
+    float softbox = between(-0.62, 0.62, spread, ceiling.x) * between(-3.0, 3.0, spread * 2.0, ceiling.y) * (1.0 - ceiling.y * 0.28);
+    float tubes = between(1.25, 1.6, spread, ceiling.x) * between(-4.5, 4.5, 3.0, ceiling.y);
+    float wall = between(-0.06, 0.4, blur, ray.y) * max(0.34 - ray.y, 0.0) * (0.9 + 2.6 * ray.x * ray.x);
+    float stand = between(-0.7, -0.42, blur + 0.1, ray.y) * (0.2 + ray.x * ray.x);
+    return vec3(0.012, 0.018, 0.034) + vec3(0.9, 0.95, 1.0) * (softbox * 3.4 + tubes * 4.0 + wall * 1.5) + vec3(0.08, 0.3, 0.62) * stand;
 }
 
 vec3 studioLight(vec3 normal, vec3 toEye)
 {
     float overhead = max(normal.y * 0.75 + 0.25, 0.0);
-    float fill = max(dot(normal, normalize(toEye + vec3(0.0, 0.5, 0.0))), 0.0);
-    return vec3(0.03, 0.04, 0.06) + overhead * 0.5 + fill * fill * 0.55;
+    float fill = max(dot(normal, normalize(toEye + vec3(0.0, 0.45, 0.0))), 0.0);
+    return vec3(0.03, 0.04, 0.06) + overhead * 0.42 + fill * fill * fill * 0.95;
 }
 
 vec3 mirrored(vec3 ray, float blur)
@@ -70,10 +71,17 @@ void place()
     gl_Position = clipPosition(vWorld);
 }
 #else
+// Where the surface turns too fast for the pixels to follow, a sharp reflection would break up into dashes.
+float blurFor(vec3 ray, float least)
+{
+    vec3 change = fwidth(ray);
+    return least + (change.x + change.y) * 1.5;
+}
+
 // Light too bright for one channel spills into the others, as it does in a lens.
-void show(vec3 light)
+vec3 shown(vec3 light)
 {
     light += max(max(light.r, max(light.g, light.b)) - 1.3, 0.0) * 0.12;
-    oColor = vec4(mix(toScreen(light), uFogColor, vFog), 1.0);
+    return mix(toScreen(light), uFogColor, vFog);
 }
 #endif
