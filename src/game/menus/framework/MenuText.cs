@@ -19,6 +19,9 @@ public static class MenuText
 
     public static string UnlockTheCarFirst => i18n.GetString(115);
 
+    /// <summary>Chapter and level, counted from 1: "3-4".</summary>
+    public static string Number(LevelInfo level) => $"{level.ChapterId + 1}-{level.Id % LevelInfoManager.PAGE_LEVEL_CAPACITY + 1}";
+
     public static string TrackAndLaps(LevelInfo level) => i18n.Format(91, level.TrackInfo.TrackName, level.RoundAmount);
 
     /// <summary>"[For]" or "[Rev]", with the brackets that the text lookup mistakes for colour markup.</summary>

@@ -74,7 +74,7 @@ public sealed partial class LoadingScene
     public void LevelRank(LevelInfo level)
     {
         txtLevelRule.Text = level.RaceType.Desc;
-        txtLevel.Text = $"{level.ChapterId + 1}-{level.Id % LevelInfoManager.PAGE_LEVEL_CAPACITY + 1}";
+        txtLevel.Text = MenuText.Number(level);
         ShowOnly(panelInfo);
 
         RecordReward.Caption?.Text = i18n.GetString(TextNewRecord);

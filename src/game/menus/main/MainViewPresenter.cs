@@ -104,7 +104,7 @@ public sealed class MainViewPresenter : ViewPresenterMono<MainViewPresenter, Mai
 
     public void ShowSettingView() => MainViewUGUI.OpenPopUp<SettingPanel>(UIConst.SettingPanel);
 
-    public void ShowPrivacy() => HostGateway.OpenAddress(ViewComponent.PrivacyAddress);
+    public void ShowPrivacy() => HostGateway.OpenAddress(Constant.PRIVACY_PAGE);
 
     public void ShowRateUs()
     {

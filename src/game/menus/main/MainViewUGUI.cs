@@ -25,8 +25,6 @@ public sealed class MainViewUGUI : ViewMono<MainViewPresenter, MainViewPresenter
     /// <summary>The showroom's car, effects and light, which are switched on and off together.</summary>
     public required Node[] ShowroomParts { get; init; }
 
-    public required string PrivacyAddress { get; init; }
-
     public bool isHaveGoGarage { get; set; }
 
     /// <summary>The last car shown here that the player owns.</summary>

@@ -1,0 +1,29 @@
+namespace Parlune.Content.Screens;
+
+/// <summary>The game's logo, and pictures that fill the screen behind it.</summary>
+public static class Branding
+{
+    public static Picture AddEmblem(this Widget parent, float height) =>
+        parent.AddPicture("Emblem", "UISprite/Logo/emblem").Sized(height * 1.25f, height);
+
+    public static Picture AddWordmark(this Widget parent, float height) =>
+        parent.AddPicture("Wordmark", "UISprite/Logo/wordmark").Sized(height * 5, height);
+
+    /// <summary>Emblem and lettering side by side. Place the row that is returned.</summary>
+    public static RowLayout AddLogo(this Widget parent, float height)
+    {
+        var row = parent.AddRow("Logo", 0, Anchor.Center).Sized(height * 5.25f, height);
+        row.AddEmblem(height);
+        row.AddWordmark(height * 0.8f);
+        return row;
+    }
+
+    /// <summary>A view of a track over the whole screen, drifting slowly nearer.</summary>
+    public static void AddScenery(this Widget canvas, TrackInfo track)
+    {
+        canvas.AddBackdrop();
+        var view = canvas.AddPicture("Scenery").Fitted(PictureFit.Cover).Stretch();
+        view.Sprite = Sprite.Load(UIConst.LevelImg + track.TrackPic);
+        view.Node.TweenScale(1.08f, 12).Unscaled();
+    }
+}

@@ -1,0 +1,89 @@
+namespace Parlune.Content.Screens;
+
+/// <summary>The skill exams as a strip of wide cards: the rank to win on the left, the race and its ticket on the right.</summary>
+public static class ExamScreen
+{
+    private const float CardWidth = 1232;
+    private const float CardHeight = 760;
+    private const float RankWidth = 424;
+    private const float RaceWidth = 712;
+
+    public static void Add(Widget canvas)
+    {
+        var panel = canvas.AddScreen("ExamView", out var host);
+        panel.AddBackdrop();
+        var part = panel.AddPart("Exams");
+        var view = part.AddScrollView("Strip", vertical: false, out var strip).Stretch(0, HeaderBar.Height, 0, 72);
+        view.WheelStep = ExamViewUGUI.CardPitch;
+        view.AddScrollLine(32);
+        part.AddHint(Icons.ArrowRight, "Drag or scroll for more").At(Anchor.Bottom, 0, Panels.Margin);
+
+        host.Add(new ExamViewUGUI
+        {
+            ViewObject = panel.Node,
+            examScrollViewPos = part,
+            examParent = strip.With<ChangeScale>(),
+            titlePos = panel.AddMenuHeader(),
+            ClickShield = panel.AddClickShield(),
+        });
+    }
+
+    public static void Card(Node root)
+    {
+        var body = UiRect.Of(root).At(Anchor.Left, 0, 0, ExamViewUGUI.CardPitch, CardHeight).Pivoted(Anchor.Center)
+            .AddPlate("imgExam", Plates.Panel).Sized(CardWidth, CardHeight);
+
+        var rank = body.AddPlate("Rank", Plates.Well with { Cut = 16 }).At(Anchor.Left, 32, 0, RankWidth, CardHeight - 64);
+        var halo = Plate.Circle with { Fill = Palette.Blue.WithAlpha(0.22f), Glow = Palette.Blue.WithAlpha(0.22f), GlowWidth = 120 };
+        rank.AddPlate("Halo", halo).At(Anchor.Top, 0, -136, 128, 128);
+        rank.AddLabel("Caption", "Skill points", TypeStyles.Caption).At(Anchor.BottomLeft, 32, 112, 320, 32);
+
+        var race = body.AddRect("Race").At(Anchor.Right, -32, 0, RaceWidth, CardHeight - 64);
+        var track = race.AddFramedPicture("imgLevelFG", Plates.Card).Across(Anchor.Top, 0, 296);
+        track.AddPlate("Shade", Plates.Shade(Anchor.Bottom, 0.8f) with { Cut = 16 }).Across(Anchor.Bottom, 2, 136, margin: 2);
+        race.AddRule().Across(Anchor.Bottom, 112, 2);
+        var price = race.AddAmount(Icons.Coin, out var fee, "txtCoin", TypeStyles.Number.Sized(36).In(Palette.Yellow), Anchor.Left)
+            .At(Anchor.BottomLeft, 8, 0, 280, 48);
+        var start = race.AddPrimaryButton("btnStartExam", captionName: "txtStartExam").At(Anchor.BottomRight, 0, 4, 416, Buttons.Height)
+            .AsMainAction().Clicking();
+
+        root.Add(new ImgExam
+        {
+            imgExam = body,
+            imgIcon = rank.AddMedal("imgIcon", "imgIconFG", out var medalFront).At(Anchor.Top, 0, -40, 320, 320),
+            imgIconFG = medalFront,
+            txtExamName = rank.AddLabel("txtExamName", "", TypeStyles.Heading.Sized(36) with { Wrap = true }, Anchor.Center)
+                .Across(Anchor.Top, -384, 128, margin: 24),
+            txtScore = rank.AddLabel("txtScore", "", TypeStyles.Number).At(Anchor.BottomLeft, 32, 64, 360, 48),
+            scoreSlider = rank.AddProgressBar("Score").Across(Anchor.Bottom, 40, 16, margin: 32),
+            imgLevelFG = track,
+            txtLevelName = track.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(48).Shadowed()).At(Anchor.BottomLeft, 32, 16, 480, 64),
+            txtLable = race.AddLabel("txtLable", "", TypeStyles.Number.Sized(30)).Across(Anchor.Top, -320, 48, margin: 8),
+            txtLable1 = race.AddBenefit("txtLable1", Icons.Skill, row: 0),
+            txtLable2 = race.AddBenefit("txtLable2", Icons.Flag, row: 1),
+            txtLable3 = race.AddBenefit("txtLable3", Icons.N2O, row: 2),
+            txtBottom = race.AddLabel("txtBottom", "", TypeStyles.Caption).At(Anchor.BottomLeft, 8, 52, 280, 32),
+            imgCoin = price.Node.FindBelow<Picture>()!,
+            txtCoin = fee,
+            btnStartExam = start,
+            txtStartExam = start.Caption(),
+            imgPass = PassedStamp(track),
+            imgMask = body.AddVeil("imgMask", Plates.Panel).Blocking(),
+        });
+    }
+
+    private static Label AddBenefit(this Widget race, string name, string icon, int row)
+    {
+        var line = race.AddRect("Benefit").Across(Anchor.Top, -384 - 60 * row, 56, margin: 8);
+        line.AddIcon(icon, 40).At(Anchor.Left);
+        return line.AddLabel(name, "", TypeStyles.Line with { MinSize = 24 }).Stretch(56, 0, 0, 0);
+    }
+
+    private static Picture PassedStamp(Widget track)
+    {
+        var stamp = track.AddPlate("imgPass", Plates.Slanted(Palette.Green)).At(Anchor.TopRight, -24, -24, 240, 64);
+        stamp.AddIcon(Icons.Check, 36).At(Anchor.Left, 28, 0).Tinted(Palette.Navy);
+        stamp.AddLabel("Text", "Passed", TypeStyles.Subheading.In(Palette.Navy)).Stretch(76, 0, 16, 0);
+        return stamp;
+    }
+}

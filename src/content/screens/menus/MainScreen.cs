@@ -1,0 +1,84 @@
+using static Parlune.Game.Menus.MainViewUIData;
+
+namespace Parlune.Content.Screens;
+
+/// <summary>The home screen: the player along the top, the ways to go down the right, and the showroom's car in the clear.</summary>
+public static class MainScreen
+{
+    private const float TileWidth = 472;
+
+    public static void Add(Widget canvas, Showroom showroom)
+    {
+        var panel = canvas.AddScreen("MainView", out var host);
+        host.Add(new MainViewUGUI
+        {
+            ViewObject = panel.Node,
+            trsCenter = Tiles(panel),
+            trsBottom = Footer(panel),
+            trsTitle = Header(panel),
+            ClickShield = panel.AddClickShield(),
+            carShowWidget = showroom.Widget,
+            ShowroomParts = showroom.Parts,
+        });
+    }
+
+    private static UiRect Header(Widget panel)
+    {
+        var header = panel.AddEmptyHeader();
+        var player = header.AddButton(BtnPlayerMsg, Plates.SlantedPanel).At(Anchor.Left, Panels.Margin, 0, 472, 72);
+        player.AddPicture(ImgPlayerIcon).At(Anchor.Left, 24, 0, 64, 64);
+        player.AddLabel(TxtPlayerName, "", TypeStyles.Number).Stretch(104, 0, 72, 0).ReadsTags = false;
+        player.AddIcon(Icons.Edit, 28).At(Anchor.Right, -28, 0).Tinted(Palette.Mist);
+        header.AddHeaderCounters();
+        return header;
+    }
+
+    private static UiRect Tiles(Widget panel)
+    {
+        var part = panel.AddPart("Tiles");
+        var column = part.AddColumn("Column", 16).At(Anchor.TopRight, -Panels.Margin, -136, TileWidth, 800);
+
+        var career = column.AddButton(BtnCareer, Plates.Panel).Sized(TileWidth, 368).BoundTo(GameAction.Confirm);
+        career.AddFramedPicture("Picture", Plates.Panel).Stretch().Sprite = Sprite.Load(UIConst.LevelImg + TrackInfoData.datas[0].TrackPic);
+        var band = career.AddPlate("Band", Plates.Primary).Across(Anchor.Bottom, 24, 96, margin: 24);
+        band.AddIcon(Icons.Flag, 52).At(Anchor.Left, 36, 0).Tinted(Palette.Navy);
+        band.AddLabel(TxtCareer, "", TypeStyles.Title.In(Palette.Navy)).Stretch(104, 0, 72, 0);
+        band.AddIcon(Icons.Enter, 32).At(Anchor.Right, -32, 0).Tinted(Palette.Navy.WithAlpha(0.55f));
+
+        column.AddTile(BtnCertificate, TxtCertificate, "", "Raise your driver rank", Icons.Trophy, Palette.Yellow);
+        column.AddTile(BtnGarage, TxtGarage, "", "Cars, upgrades and paint", Icons.Wrench, Palette.Blue);
+        column.AddTile(BtnShop, TxtShop, "Store", "Coins, N2O and gifts", Icons.Cart, Palette.Green);
+
+        // These lead nowhere yet.
+        var unopened = part.AddRect("Unopened").Hidden();
+        unopened.AddSecondaryButton(BtnBattleGame, "Battle", TxtBattleGame);
+        unopened.AddSecondaryButton(BtnReward, "Reward", TxtReward);
+        unopened.AddSecondaryButton(BtnRank, "Rank", TxtRank);
+        unopened.AddIconButton(BtnRateOurGame, Icons.Heart);
+        unopened.AddIconButton(BtnFreeCoin, Icons.Gift);
+        return part;
+    }
+
+    private static void AddTile(this Widget column, string name, string titleName, string title, string about, string icon, Color accent)
+    {
+        var tile = column.AddButton(name, Plates.Panel).Sized(TileWidth, 128);
+        var badge = Plates.Slanted(accent.WithAlpha(0.2f)) with { FillTo = accent.WithAlpha(0.06f), Border = accent.WithAlpha(0.5f), BorderWidth = 1.5f };
+        tile.AddPlate("Badge", badge).At(Anchor.Left, 24, 0, 104, 80).AddIcon(icon, 48).Tinted(accent);
+        tile.AddLabel(titleName, title, TypeStyles.Heading).At(Anchor.Left, 144, 16, 304, 48);
+        tile.AddLabel("About", about, TypeStyles.Line.Sized(24).In(Palette.Mist)).At(Anchor.Left, 144, -24, 304, 32);
+    }
+
+    private static Picture Footer(Widget panel)
+    {
+        var footer = panel.AddPlate("Footer", Plates.Shade(Anchor.Bottom, 0.8f)).Across(Anchor.Bottom, 0, 120);
+        footer.AddLogo(72).At(Anchor.BottomLeft, Panels.Margin, 44);
+        footer.AddHint(Icons.Eye, "Click the car for a closer look").At(Anchor.Bottom, -88, 60);
+
+        var tools = footer.AddRow("Tools", 8, Anchor.Right).At(Anchor.BottomRight, -Panels.Margin, 48, TileWidth, 64);
+        tools.AddIconButton(BtnRateUs, Icons.Heart);
+        tools.AddIconButton(BtnPrivacy, Icons.Shield);
+        tools.AddIconButton(BtnSetting, Icons.Gear);
+        tools.AddIconButton(BtnClose, Icons.Power);
+        return footer;
+    }
+}
