@@ -6,6 +6,7 @@ public static class Catalogue
     public static void Install()
     {
         SpriteFiles.Install();
+        Screens.MenuScenes.Install();
         Cars.CarCatalogue.Install();
         Screens.PopupTemplates.Install();
     }

@@ -18,7 +18,7 @@ public static class ChapterScreen
         list.AddHint(Icons.ArrowRight, "Drag or scroll for more").At(Anchor.Bottom, 0, Panels.Margin);
 
         // The list opens on the chapter last played, with the one before it still in view.
-        float furthest = LevelInfoManager.PAGE_COUNT * (CardWidth + Spacing) - Spacing + 2 * Panels.Margin - UiCanvas.Width;
+        float furthest = LevelInfoManager.PAGE_COUNT * (CardWidth + Spacing) - Spacing + 2 * Panels.Margin - Display.Width;
         cards.Rect.Position = new Vector2(-Maths.Clamp((GameSettings.IndexLevelPage - 1) * (CardWidth + Spacing), 0, furthest), 0);
 
         host.Add(new SectionViewUGUI

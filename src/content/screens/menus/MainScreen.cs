@@ -1,3 +1,4 @@
+using Parlune.Content.Cars;
 using static Parlune.Game.Menus.MainViewUIData;
 
 namespace Parlune.Content.Screens;

@@ -14,7 +14,7 @@ public static class MenuParts
     /// <summary>A part that its view slides about. At the position given it covers the screen, so its contents are laid out on that.</summary>
     public static UiRect AddPart(this Widget panel, string name, float restX = 0, float restY = 0)
     {
-        var part = panel.AddRect(name).At(Anchor.Center, restX, restY, UiCanvas.Width, UiCanvas.Height);
+        var part = panel.AddRect(name).At(Anchor.Center, restX, restY, Display.Width, Display.Height);
         part.Pivot += part.Position / part.Size;
         return part;
     }
@@ -61,8 +61,8 @@ public static class MenuParts
         var thumb = groove.AddPlate("Thumb", Plates.Slanted(Palette.Blue));
         thumb.Follow(() => (view.Content.Position.X, Width: view.Content.Size.X), strip =>
         {
-            float scale = Length / MathF.Max(strip.Width, UiCanvas.Width);
-            float width = UiCanvas.Width * scale;
+            float scale = Length / MathF.Max(strip.Width, Display.Width);
+            float width = Display.Width * scale;
             thumb.At(Anchor.Left, Maths.Clamp(-strip.X * scale, 0, Length - width), 0, width, 6);
         });
     }

@@ -1,3 +1,4 @@
+using Parlune.Content.Cars;
 using Parlune.Content.Sounds;
 
 namespace Parlune.Content.Screens;
@@ -21,7 +22,7 @@ public static class MenuScenes
 
     private static void Menus()
     {
-        Soundtrack.AddMenuAudio();
+        Speakers.AddMenuAudio();
         var root = new Node(SceneConstant.RootScene) { Tag = Constant.TAG_PANEL_ROOT };
         root.Add<ViewStack>();
         root.Add<CommonSceneAdsHandler>();

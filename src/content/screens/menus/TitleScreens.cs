@@ -14,6 +14,7 @@ public static class TitleScreens
     {
         var canvas = MakersMark();
         canvas.AddFadeIn();
+        canvas.Node.Add<SoundSource>().PlayOnce(AudioUtil.IsSoundOn ? MenuClips.Logo : null);
         canvas.Node.Add(new Logo { timeInterval = 0.7f, level = Scenes.IndexOf(WelcomeSceneName) });
     }
 
@@ -29,7 +30,7 @@ public static class TitleScreens
 
     public static void Preload()
     {
-        Soundtrack.AddMenuAudio();
+        Speakers.AddMenuAudio();
         var canvas = UiCanvas.Create("Preload");
         canvas.AddScenery(TrackInfoData.datas[TrackInfoData.TRACK_NA4]);
         canvas.AddPlate("Dusk", Plate.Solid(Palette.Night.WithAlpha(0.45f))).Stretch();
@@ -41,7 +42,7 @@ public static class TitleScreens
             nameAnim2 = title.Node,
             loadingBar = bar,
             labelProgress = percent,
-            soundLoading = Soundtrack.Effect(MenuSound.Loading),
+            soundLoading = MenuClips.Loading,
         });
     }
 
@@ -58,7 +59,7 @@ public static class TitleScreens
     /// <summary>The lettering sweeps in along a dark band, and the emblem lands beside it.</summary>
     private static Widget Title(Widget canvas)
     {
-        var title = canvas.AddRect("Title").At(Anchor.Center, 0, 96, UiCanvas.Width, 400).Hidden();
+        var title = canvas.AddRect("Title").At(Anchor.Center, 0, 96, Display.Width, 400).Hidden();
         var band = new Plate { Fill = Palette.Navy.WithAlpha(0.86f), FillTo = Palette.Night.WithAlpha(0.86f) };
         title.AddPlate("Band", band).Stretch();
         title.AddRule(Palette.Yellow).Across(Anchor.Top, 0, 3);
@@ -70,8 +71,8 @@ public static class TitleScreens
         var sounds = title.Node.Add(new NameAnimScript
         {
             xaudio = title.Node.Add(new SoundSource { Volume = AudioUtil.IsSoundOn ? 1 : 0 }),
-            clip1 = Soundtrack.Effect(MenuSound.TitleSweep),
-            clip2 = Soundtrack.Effect(MenuSound.TitleHit),
+            clip1 = Speakers.Prepared(MenuClips.Change),
+            clip2 = Speakers.Prepared(MenuClips.TitleHit),
         });
 
         sounds.After(0.3f, sounds.PlayeOne);

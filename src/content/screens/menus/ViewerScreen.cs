@@ -1,3 +1,4 @@
+using Parlune.Content.Cars;
 using static Parlune.Game.Menus.SeeCarViewUIData;
 
 namespace Parlune.Content.Screens;

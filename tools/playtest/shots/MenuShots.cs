@@ -1,0 +1,81 @@
+namespace Parlune.Playtest;
+
+/// <summary>The screens from start-up to the start of a race, as a player in the middle of the career sees them.</summary>
+public static class MenuShots
+{
+    private const float Settle = 1.2f;
+    private const int LevelsWon = 8;
+
+    private static readonly Vector2 OnTheCar = new(800, 520);
+
+    public static void Shoot(Photographer photographer)
+    {
+        GameDriver game = photographer.Boot(PrepareSave);
+        SnapAfter(0.6f, "logo");
+        SnapAfter(0.7f, "welcome");
+        SnapAfter(3.5f, "preload");
+        game.WaitPastPopUps(() => game.Reachable("btnCareer") is not null);
+        SnapAfter(Settle, "main");
+
+        game.ClickAt(OnTheCar);
+        SnapAfter(2, "see-car");
+        game.Click("btnBack");
+        Open("btnCertificate", "exams");
+        game.Click("btnBack");
+        Open("btnCareer", "chapters");
+        game.ClickCard<BtnSection>(card => card.ChapterInfo.IsLocked(), card => card.btnSection);
+        SnapAfter(Settle, "levels-locked");
+        game.Click("btnBack");
+        game.ClickCard<BtnSection>(card => card.ChapterInfo.Id == 1, card => card.btnSection);
+        SnapAfter(Settle, "levels");
+
+        Open("imgSelectBox", "garage");
+        game.Click("btnUpOrPaint");
+        game.Click(game.Shown<BtnPaint>().Last().paintBtn);
+        SnapAfter(2, "garage-paint");
+        game.Click("btnUpOrPaint");
+        game.Click(game.Shown<BtnCarLevel>().Last().clickBtn);
+        game.Click(game.Shown<BtnCar>().Last().carBtn);
+        SnapAfter(Settle, "garage-locked");
+
+        // No button leads to the full settings screen, and an exam's briefing would take a second race.
+        GarageViewPresenter.Instance.HidePanel();
+        SettingViewPresenter.Instance.ShowPanel();
+        SnapAfter(Settle, "settings");
+        Brief(LevelsWon, "loading");
+        Brief(LevelInfoData.LEVEL_L3, "loading-exam");
+
+        void SnapAfter(float seconds, string name)
+        {
+            game.Wait(seconds);
+            photographer.Snap("screen-" + name);
+        }
+
+        void Open(string button, string name)
+        {
+            game.Click(button);
+            SnapAfter(Settle + 0.3f, name);
+        }
+
+        void Brief(int level, string name)
+        {
+            LevelInfoManager.SetSelectedLevelInfo(level);
+            Constant.ReplaceSceneWithLoading(Scenes.Current, SceneConstant.RootScene);
+            SnapAfter(0.7f, name);
+        }
+    }
+
+    private static void PrepareSave()
+    {
+        new RaceEntry(LevelsWon) { Car = 1, Upgrades = 2 }.PrepareSave();
+        Preferences.SetInt(ChapterInfo.UNLOCK_CHAPTER_LEVEL_TAG + 0, LevelInfoManager.PAGE_LEVEL_CAPACITY);
+        GameSettings.GiftAdsCount = int.MaxValue;
+        ArchiveInfoData.datas[1].ObtainByExam();
+        ArchiveInfoManager.SkillPoint = 2650;
+        foreach (LevelInfo level in LevelInfoData.datas.Take(LevelsWon))
+        {
+            level.UnlockStars = 3 - level.Id % 2;
+            level.RecordTime = 71.3f + 4.17f * level.Id;
+        }
+    }
+}
