@@ -8,6 +8,7 @@ public static class ShotsCommand
 {
     private static readonly Dictionary<string, Action<Photographer>> Shots = new()
     {
+        ["menus"] = MenuShots.Shoot,
     };
 
     private static readonly Dictionary<string, Action<Photographer>> Pictures = new()
