@@ -63,7 +63,7 @@ public sealed class AwardViewScript : Widget
 
     public void CountDown() => After(ShowTime, () => Shown = false);
 
-    protected override void OnEnable() => Rect.TweenPosition(Rect.Position with { X = ShownX }, SlideTime).Unscaled();
+    protected override void OnEnable() => this.TweenX(ShownX, SlideTime).Unscaled();
 
     protected override void OnDisable()
     {
