@@ -9,5 +9,6 @@ public static class Catalogue
         Screens.MenuScenes.Install();
         Cars.CarCatalogue.Install();
         Screens.PopupTemplates.Install();
+        Screens.RaceTemplates.Install();
     }
 }

@@ -132,7 +132,7 @@ public partial class CarCamera : Component
     private void SetupClipping(RaceResource res)
     {
         bool fastest = QualityManager.IsFastest();
-        mainCamera.Far = res.cameraFarpings[fastest ? 0 : 1];
+        mainCamera.Far = res.cameraFarClippings[fastest ? 0 : 1];
         distances[LAYER_NITRO] = distances[LAYER_COIN] = PropCullDistance;
         distances[LAYER_CAR] = CarCullDistance;
         if (fastest)
