@@ -1,5 +1,4 @@
 using Parlune.Content.Tracks;
-using Parlune.Content.Worlds;
 using static Parlune.Game.RaceUi.EnvCamera.EnvCameraType;
 
 namespace Parlune.Content.Cameras;
@@ -12,7 +11,7 @@ public static class TrackCameras
     /// <summary>A camera's reach runs this far into its neighbours' stretches, so that the chase camera never shows in between.</summary>
     private const float Overlap = 6;
 
-    /// <summary>Fixed cameras hang over the edge of the road, where no scenery stands, and above the cars' roofs.</summary>
+    /// <summary>Fixed cameras hang over the edge of the road, where no scenery stands: above the cars, and below a tunnel's roof.</summary>
     private const float BarrierInset = 1.5f;
 
     private const float MountHeight = 2.8f;
@@ -62,15 +61,14 @@ public static class TrackCameras
 
         float reach = Enumerable.Range(0, 9)
             .Max(step => (circuit.At(float.Lerp(start, end, step / 8f)).Position - node.Position).Flat().Length());
-        bool atTunnelMouth = World.IsCovered(circuit, start) != World.IsCovered(circuit, end);
         node.Add(new Camera { Enabled = false });
         node.Add(new EnvCamera
         {
             distance = reach + Overlap,
             far = Far,
             fieldOfView = shot.FieldOfView,
-            type = atTunnelMouth && shot.Forwards <= ENVC_STATIC ? ENVC_SIDE_HOVER : shot.Forwards,
-            rType = atTunnelMouth && shot.Backwards <= ENVC_STATIC ? ENVC_SIDE_HOVER : shot.Backwards,
+            type = shot.Forwards,
+            rType = shot.Backwards,
         });
     }
 
