@@ -10,5 +10,6 @@ public static class Catalogue
         Cars.CarCatalogue.Install();
         Screens.PopupTemplates.Install();
         Screens.RaceTemplates.Install();
+        Tracks.TrackScenes.Install();
     }
 }

@@ -1,0 +1,36 @@
+using Parlune.Content.Cameras;
+using Parlune.Content.Race;
+using Parlune.Content.Screens;
+using Parlune.Content.Sounds;
+
+namespace Parlune.Content.Tracks;
+
+/// <summary>The seven scenes in which races are run.</summary>
+public static class TrackScenes
+{
+    // Far enough for the skylines; the worlds cull their small things themselves.
+    private const float ViewDistance = 6000;
+
+    public static void Install()
+    {
+        foreach (Circuit circuit in Circuits.All)
+            Scenes.Register(circuit.SceneName, () => Build(circuit));
+    }
+
+    private static void Build(Circuit circuit)
+    {
+        KVRaceWay way = RaceWays.Build(circuit);
+        TrackCameras.Build(circuit);
+
+        var root = new Node("RaceResource");
+        RaceResource resource = RaceRig.Resource(way);
+        resource.music = Soundtrack.Race(circuit.Id);
+        resource.envSounds = Speakers.Ambience(circuit.Id, root);
+        resource.cameraFarClippings = [ViewDistance, ViewDistance];
+
+        // The worlds have no baked light to save, and look flat without their sun.
+        resource.couldRemoveLightmaps = false;
+        MiniMaps.Fit(resource, circuit);
+        root.Add(resource);
+    }
+}
