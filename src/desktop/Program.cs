@@ -5,7 +5,17 @@ namespace Parlune.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) => DesktopOptions.Run(arguments, Play);
+    private static int Main(string[] arguments) => DesktopOptions.Run(arguments, options =>
+    {
+        try
+        {
+            return Play(options);
+        }
+        catch (DataFolderException failure)
+        {
+            return StartFailure.Report(failure.Message);
+        }
+    });
 
     private static int Play(DesktopOptions options)
     {
@@ -13,6 +23,7 @@ internal static class Program
         Runtime.DataFolder = options.DataFolder;
         Dice.Seed(Random.Shared.Next());
 
+        using PreferencesFile save = PreferencesFile.Open(options.DataFolder);
         using GameWindow window = GameWindow.Open(options.Window);
         using SoundDevice? sound = SoundDevice.Open();
         DesktopHost.Install(new HostOptions { ShowsAds = options.ShowsAds, Launch = Browser.Launch });

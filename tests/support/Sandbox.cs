@@ -12,12 +12,15 @@ public static class Sandbox
     private static readonly ConcurrentQueue<string> errors = [];
 
     /// <summary>The body may capture numbers, texts, enums and other values of the standard library, but none of the game's objects.</summary>
-    public static void Run(Action body)
+    public static void Run(Action body) => RunWithSave(folder: null, body);
+
+    /// <summary>As <see cref="Run"/>, with the preferences kept in a folder: two calls on one folder are a restart.</summary>
+    public static void RunWithSave(string? folder, Action body)
     {
         Assembly tests = new FreshGame().LoadFromAssemblyName(typeof(Sandbox).Assembly.GetName());
         var method = (MethodInfo)tests.ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
         Action copy = method.CreateDelegate<Action>(Copy(body.Target, method.DeclaringType!));
-        tests.GetType(typeof(Sandbox).FullName!)!.GetMethod(nameof(RunHere), Members)!.CreateDelegate<Action<Action>>()(copy);
+        tests.GetType(typeof(Sandbox).FullName!)!.GetMethod(nameof(RunHere), Members)!.CreateDelegate<Action<string?, Action>>()(folder, copy);
     }
 
     /// <summary>Inside a body: hands over the errors logged so far, for a test that expects some.</summary>
@@ -36,7 +39,7 @@ public static class Sandbox
 
     public static void Seconds(float seconds) => Frames((int)MathF.Round(seconds / Clock.UnscaledDelta));
 
-    private static void RunHere(Action body)
+    private static void RunHere(string? folder, Action body)
     {
         Log.Written += (level, message) =>
         {
@@ -46,6 +49,7 @@ public static class Sandbox
 
         try
         {
+            using PreferencesFile? save = folder is null ? null : PreferencesFile.Open(folder);
             body();
         }
         catch (Exception failure) when (!errors.IsEmpty)

@@ -10,6 +10,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly List<string> errors = [];
     private readonly DirectoryInfo? temporaryFolder;
+    private readonly PreferencesFile save;
 
     private GameDriver(GameOptions options)
     {
@@ -18,6 +19,7 @@ public sealed partial class GameDriver : IDisposable
         Display.Quality = options.Quality;
         Dice.Seed(options.Seed);
         Log.Written += NoteError;
+        save = PreferencesFile.Open(Runtime.DataFolder);
         DesktopHost.Install(new HostOptions { ShowsAds = options.ShowsAds });
     }
 
@@ -73,6 +75,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        save.Dispose();
         Log.Written -= NoteError;
         temporaryFolder?.Delete(recursive: true);
     }

@@ -96,6 +96,11 @@ public static class CompressAndDecompress
         byte[] header = new byte[HeaderSize];
         input.ReadExactly(header);
         long length = BinaryPrimitives.ReadInt64LittleEndian(header.AsSpan(PropertiesSize));
+
+        // The decoder takes a stream with nothing to decode for a damaged one.
+        if (length == 0)
+            return;
+
         using var decoder = LzmaStream.Create(header[..PropertiesSize], input, input.Length - HeaderSize, length);
         decoder.CopyTo(output);
         if (length >= 0 && output.Length != length)

@@ -1,0 +1,60 @@
+namespace Parlune.Tests;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void FirstTimeEventsAreSentOnce() => Sandbox.Run(() =>
+    {
+        List<string> log = Rules.Start();
+        var calendar = new StoppedCalendar();
+        Clock.Calendar = calendar;
+        Preferences.SetInt("is_first_pause", 0);
+
+        foreach (int level in new[] { 20001, 20001, 20002 })
+        {
+            UMengConstant.CheckFirstLaunch();
+            calendar.Now += TimeSpan.FromSeconds(3.4);
+            UMengConstant.CheckFirstIntoLoading();
+            UMengConstant.CheckFirstPause();
+            UMengConstant.CheckPassEventFirstPass(level, "02");
+        }
+
+        Assert.Equal(
+            [
+                "Step 10-Start", "Visit Start", "Step 52-Load_End", "Step 53-Load_03",
+                "Pass 20001_Pass", "Pass 20001_PASS_02", "Pass 20002_Pass", "Pass 20002_PASS_02",
+            ],
+            log.Analytics());
+        calendar.Now += TimeSpan.FromSeconds(150);
+        Assert.Equal("99", UMengConstant.GetLoadTime());
+    });
+
+    [Theory]
+    [InlineData(200, 0, "8_2")]
+    [InlineData(30, 20, "5_3")]
+    [InlineData(11, 10.9f, "2_2")]
+    [InlineData(45.9f, 46, "8_8")]
+    public void FrameRatesFallIntoBuckets(float minimum, float average, string label) => Assert.Equal(label, UMengConstant.FormatFPS(minimum, average));
+
+    [Theory]
+    [InlineData(25, 2.5f, 2, false)]
+    [InlineData(25, 3.5f, 2, true)]
+    [InlineData(25, 3.5f, 0, false)]
+    [InlineData(50, 3.5f, 2, false)]
+    public void ThreeSlowSecondsAskForALowerQuality(int rate, float seconds, int quality, bool isTooSlow) => Sandbox.Run(() =>
+    {
+        Display.Quality = quality;
+        new Node("Device").Add(new TargetFrameRate { FrameRate = rate }).Node.Add<FPSCounter2>();
+        Sandbox.Seconds(seconds);
+
+        Assert.Equal(isTooSlow, QualityManager.CheckIfNeedSwitchQuality());
+        Assert.Equal(rate, QualityManager.averageFPS, 0.01f);
+    });
+
+    private sealed class StoppedCalendar : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
