@@ -103,7 +103,8 @@ public class HostTests
         var handler = new CommonSceneAdsHandler();
 
         Assert.All(operations, method => method.Invoke(
-            PlatformUtil.Instance, [.. method.GetParameters().Select(wanted => wanted.ParameterType == typeof(MadEventHandler) ? handler : null)]));
+            PlatformUtil.Instance,
+            [.. method.GetParameters().Select(wanted => wanted.ParameterType == typeof(MadEventHandler) ? handler : null)]));
         Assert.Equal(("", ""), (PlatformUtil.GetIMSI(), PlatformUtil.Instance.Sys_GetMAC()));
     });
 

@@ -80,7 +80,9 @@ public sealed class PreferencesFile : IDisposable
 
     private void SetAside(string name)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => PathOf($"{name}.damaged-{number}")).First(path => !Path.Exists(path));
+        string aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => PathOf($"{name}.damaged-{number}"))
+            .First(path => !Path.Exists(path));
         File.Move(PathOf(name), aside);
         Log.Warning($"The save {name} is damaged and has been set aside as {aside}.");
     }

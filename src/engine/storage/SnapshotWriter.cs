@@ -2,7 +2,7 @@ using Snapshot = System.Collections.Generic.IReadOnlyDictionary<string, object>;
 
 namespace Parlune.Engine;
 
-/// <summary>Saves snapshots on a thread of its own, so that a slow disk never holds up a frame. A newer one replaces one still waiting.</summary>
+/// <summary>Saves snapshots on a thread of its own, so that a slow disk never holds up a frame. Only the newest is kept.</summary>
 internal sealed class SnapshotWriter : IDisposable
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);

@@ -30,7 +30,8 @@ public class CareerTests
         Rules.Start();
         for (int id = 0; id < LevelInfoData.LEVEL_L1; id++)
         {
-            Assert.Equal(id + 1, Enumerable.Range(0, LevelInfoData.LEVEL_L1).Count(other => !LevelInfoManager.IsLevelLocked(other / 6, other)));
+            Assert.Equal(
+                id + 1, Enumerable.Range(0, LevelInfoData.LEVEL_L1).Count(other => !LevelInfoManager.IsLevelLocked(other / 6, other)));
             LevelInfoManager.UnlockNextLevel(id / 6);
         }
 
@@ -44,7 +45,8 @@ public class CareerTests
     {
         Rules.Start();
         static (int, int, int) Standing() =>
-            (ArchiveInfoManager.SkillPoint, ArchiveInfoManager.GetCurrentArchivement().Id, ChapterInfoData.datas.Count(chapter => !chapter.IsLocked()));
+            (ArchiveInfoManager.SkillPoint, ArchiveInfoManager.GetCurrentArchivement().Id,
+                ChapterInfoData.datas.Count(chapter => !chapter.IsLocked()));
 
         ArchiveInfoManager.AddSkillPoint(999);
         ArchiveInfoManager.AddSkillPoint(-500);

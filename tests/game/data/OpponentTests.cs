@@ -8,7 +8,8 @@ public class OpponentTests
         AIInfo[][] grids = AIInfoData.datas;
         AIInfo[] rows = [.. grids.SelectMany(grid => grid)];
         int[] Levels(Func<AIInfo[], bool> holds) => [.. grids.Where(holds).Select(grid => grid[0].LevelId)];
-        int[] Tally(Func<AIInfo, bool> counts, params int[] amounts) => [.. amounts.Select(amount => grids.Count(grid => grid.Count(counts) == amount))];
+        int[] Tally(Func<AIInfo, bool> counts, params int[] amounts) =>
+            [.. amounts.Select(amount => grids.Count(grid => grid.Count(counts) == amount))];
 
         Assert.Equal(Enumerable.Range(0, 441).Select(id => (id, 23001 + id, id / 7)), rows.Select(row => (row.ID, row.GID, row.LevelId)));
         Assert.All(rows, row => Assert.Equal(
@@ -55,7 +56,8 @@ public class OpponentTests
         AIInfo[][] grids = [.. AIInfoData.datas.Where(grid => Math.Min(grid[0].LevelId / 6, 9) == chapter)];
         AIInfo[] rows = [.. grids.SelectMany(grid => grid)];
         string Span(Func<AIInfo, int> value) => $"{rows.Min(value)}-{rows.Max(value)}";
-        string Counts<T>(Func<AIInfo, T> value, params T[] kinds) => string.Join('/', kinds.Select(kind => rows.Count(row => Equals(value(row), kind))));
+        string Counts<T>(Func<AIInfo, T> value, params T[] kinds) =>
+            string.Join('/', kinds.Select(kind => rows.Count(row => Equals(value(row), kind))));
 
         Assert.Equal(
             expected,

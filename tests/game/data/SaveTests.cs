@@ -17,10 +17,12 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((10000, 5, 0), (GameSettings.CountCoin, GameSettings.CountN2O, ArchiveInfoManager.SkillPoint));
         Assert.Equal((1, 1, 1, 1), (GameSettings.ControlWay, GameSettings.DriveView, GameSettings.MusicSwitch, GameSettings.SoundSwitch));
         Assert.Equal(("Player", "userHead01", 0), (Preferences.GetString("hero_name"), GameSettings.HeroHead, GameSettings.AvatarIndex));
-        Assert.Equal((28, "01/01/2000 00:00:00", null), (GameSettings.LoginDayCount, GameSettings.SignInDataTime, GameSettings.FirstLaunchTime));
+        Assert.Equal(
+            (28, "01/01/2000 00:00:00", null), (GameSettings.LoginDayCount, GameSettings.SignInDataTime, GameSettings.FirstLaunchTime));
         Assert.Equal(20001, GameSettings.MaxRaceLevelPassed);
         Assert.Equal([CarInfoManager.GetCurrentCarInfo()], CarInfoData.datas.Where(car => !car.IsLocked));
-        Assert.Equal([0], LevelInfoData.datas[..54].Where(level => !LevelInfoManager.IsLevelLocked(level.ChapterId, level.Id)).Select(level => level.Id));
+        Assert.Equal(
+            [0], LevelInfoData.datas[..54].Where(level => !LevelInfoManager.IsLevelLocked(level.ChapterId, level.Id)).Select(level => level.Id));
     });
 
     [Fact]
@@ -36,7 +38,8 @@ public sealed class SaveTests : IDisposable
             LevelInfo level = LevelInfoData.datas[7];
 
             Assert.Equal((100000 - 29000 - 500 - 500 - 19000, 4), (GameSettings.CountCoin, GameSettings.CountN2O));
-            Assert.Equal(("Işık", 3, 2, 0), (GameSettings.HeroName, GameSettings.AvatarIndex, GameSettings.ControlWay, GameSettings.MusicSwitch));
+            Assert.Equal(
+                ("Işık", 3, 2, 0), (GameSettings.HeroName, GameSettings.AvatarIndex, GameSettings.ControlWay, GameSettings.MusicSwitch));
             Assert.Equal((new DateTime(2026, 12, 3), 8), (GameSettings.SignInDate, GameSettings.IndexLevelPage));
             Assert.Equal((1, false, 1, 1), (car.Id, car.IsLocked, car.CurrentMaxSpeedLevel, car.CurrentAcceleLevel));
             Assert.Equal((8, false), (car.GetCurrentSelectedPaint().Id, car.GetCurrentSelectedPaint().IsLocked));
@@ -123,7 +126,8 @@ public sealed class SaveTests : IDisposable
             Assert.Equal((10000, int.MaxValue, 0), (GameSettings.CountCoin, GameSettings.CountN2O, ArchiveInfoManager.SkillPoint));
             Assert.Equal((new DateTime(2000, 1, 1), 0, "Kept"), (GameSettings.SignInDate, GameSettings.AvatarIndex, GameSettings.HeroName));
             Assert.Equal((15, 0, 5), (car.Id, car.GetCurrentSelectedPaintIndex(), car.CurrentAcceleLevel));
-            Assert.Equal((3, -1f, true), (LevelInfoData.datas[0].UnlockStars, LevelInfoData.datas[0].RecordTime, ChapterInfoData.datas[1].IsLocked()));
+            Assert.Equal(
+                (3, -1f, true), (LevelInfoData.datas[0].UnlockStars, LevelInfoData.datas[0].RecordTime, ChapterInfoData.datas[1].IsLocked()));
             Assert.Equal(11, log.Count(line => line.Contains("is not valid")));
         });
     }
@@ -143,7 +147,8 @@ public sealed class SaveTests : IDisposable
 
     private static byte[] Damage(string[] lines, Random random)
     {
-        string[] nonsense = ["-1", "-2", "7", "16", "2147483648", "-1e99", "0.5", "\"\"", "\"NaN\"", "\"-7\"", "\"13/45/2026\"", "null", "true", "[]"];
+        string[] nonsense =
+            ["-1", "-2", "7", "16", "2147483648", "-1e99", "0.5", "\"\"", "\"NaN\"", "\"-7\"", "\"13/45/2026\"", "null", "true", "[]"];
         byte[] bytes = Encoding.UTF8.GetBytes(string.Join('\n', lines.Select(line => line.EndsWith(',') && random.Next(3) == 0
             ? $"{line[..line.IndexOf(':')]}: {nonsense[random.Next(nonsense.Length)]},"
             : line)));
@@ -161,7 +166,8 @@ public sealed class SaveTests : IDisposable
         LevelInfo level = LevelInfoData.datas[7];
 
         Assert.True(GameSettings.CountCoin >= 0 && GameSettings.CountN2O >= 0 && ArchiveInfoManager.SkillPoint >= 0);
-        Assert.True(GameSettings.AvatarIndex is >= 0 and <= 9 && GameSettings.IndexLevelPage is >= 0 and <= 8 && GameSettings.ControlWay is 1 or 2);
+        Assert.True(GameSettings.AvatarIndex is >= 0 and <= 9 && GameSettings.IndexLevelPage is >= 0 and <= 8);
+        Assert.True(GameSettings.ControlWay is 1 or 2);
         Assert.True(GameSettings.SignInDate > DateTime.MinValue);
         Assert.True(car.CurrentMaxSpeed > 0 && car.CurrentAccele > 0 && car.GetCurrentSelectedPaint().CarId == car.Id);
         Assert.True(level.UnlockStars is >= 0 and <= 3 && level.RecordTime is -1 or (> 0 and < float.PositiveInfinity));

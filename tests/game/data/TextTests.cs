@@ -7,7 +7,8 @@ public class TextTests
     [Fact]
     public void BothLanguagesHaveTheSamePlaceholdersAndMarkup()
     {
-        static string Marks(string text) => string.Concat(Regex.Matches(text, @"^$|\{[^}]*\}|\[(-|[0-9A-F]{6})\]").Select(mark => $"<{mark}>"));
+        static string Marks(string text) =>
+            string.Concat(Regex.Matches(text, @"^$|\{[^}]*\}|\[(-|[0-9A-F]{6})\]").Select(mark => $"<{mark}>"));
 
         Assert.All(Enumerable.Range(0, StringData._ID_MAX), id =>
             Assert.Equal(Marks(StringData.data[StringData.LANGUAGE_English, id]), Marks(StringData.data[StringData.LANGUAGE_Chinese, id])));

@@ -21,7 +21,8 @@ public sealed class UtilityTests : IDisposable
 
         Assert.Equal([0x5D, 0, 0, 0x40, 0, .. BitConverter.GetBytes((long)length)], File.ReadAllBytes(temp["packed"])[..13]);
         Assert.Equal(Prose[..length], File.ReadAllText(temp["out"]));
-        using Process xz = Process.Start(new ProcessStartInfo("xz", ["--format=lzma", "-dc", temp["packed"]]) { RedirectStandardOutput = true })!;
+        using Process xz =
+            Process.Start(new ProcessStartInfo("xz", ["--format=lzma", "-dc", temp["packed"]]) { RedirectStandardOutput = true })!;
         Assert.Equal(Prose[..length], xz.StandardOutput.ReadToEnd());
         xz.WaitForExit();
         Assert.Equal(0, xz.ExitCode);
@@ -81,7 +82,8 @@ public sealed class UtilityTests : IDisposable
     public void TheCipherTakesItsKeyFromTheEnvironment()
     {
         byte[] underDefault = Utils.ConvertString2Bytes("车神 drift", needCode: true);
-        Assert.Equal("车神 drift", DesUtil.Decrypt(Utils.ConvertBytes2String(underDefault, needCode: false), DesUtil.DEFAULT_KEY, DesUtil.DEFAULT_IV));
+        Assert.Equal(
+            "车神 drift", DesUtil.Decrypt(Utils.ConvertBytes2String(underDefault, needCode: false), DesUtil.DEFAULT_KEY, DesUtil.DEFAULT_IV));
 
         Environment.SetEnvironmentVariable("PARLUNE_CIPHER_KEY", "12345678 and the rest is ignored");
         Environment.SetEnvironmentVariable("PARLUNE_CIPHER_IV", "abcdefgh");

@@ -34,7 +34,8 @@ public class AnalyticsTests
     [InlineData(30, 20, "5_3")]
     [InlineData(11, 10.9f, "2_2")]
     [InlineData(45.9f, 46, "8_8")]
-    public void FrameRatesFallIntoBuckets(float minimum, float average, string label) => Assert.Equal(label, UMengConstant.FormatFPS(minimum, average));
+    public void FrameRatesFallIntoBuckets(float minimum, float average, string label) =>
+        Assert.Equal(label, UMengConstant.FormatFPS(minimum, average));
 
     [Theory]
     [InlineData(25, 2.5f, 2, false)]

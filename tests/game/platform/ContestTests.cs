@@ -43,14 +43,16 @@ public class ContestTests
 
         Assert.Equal((false, false, true), (profile.ChangeCoinCount(500), profile.ChangeCarIDs([3, 7, 12]), profile.ChangeN2OCount(6)));
         profile.Save();
-        Assert.Equal(("3,7,12", 500, 6), (Preferences.GetString("OL_CARIDS"), Preferences.GetInt("OL_COINCOUNT"), Preferences.GetInt("OL_N2OCOUNT")));
+        Assert.Equal(
+            ("3,7,12", 500, 6), (Preferences.GetString("OL_CARIDS"), Preferences.GetInt("OL_COINCOUNT"), Preferences.GetInt("OL_N2OCOUNT")));
         Assert.Null(OnlineSettings.UserID);
     });
 
     [Fact]
     public void ASuppliedOpponentBecomesARow() => Sandbox.Run(() =>
     {
-        var answer = new ResponseAIInfo { aiList = [new(), new() { aiName = "Ada", carId = 30006, carLevel = 5, carPaint = 34036, crashCount = 9 }] };
+        var answer =
+            new ResponseAIInfo { aiList = [new(), new() { aiName = "Ada", carId = 30006, carLevel = 5, carPaint = 34036, crashCount = 9 }] };
         AIInfo row = answer.GetAIInfoMatchById(1)!;
 
         Assert.Equal(("Ada", 4, 28, 310), (row.RoleInfo.ColorName, row.CarInfo.Id, row.PaintInfo.Id, row.MaxSpeed));

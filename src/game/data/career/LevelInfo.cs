@@ -105,7 +105,12 @@ public partial class LevelInfo
     }
 
     public virtual bool IsSkillPointObtained { get => isSkillPointObtained.Value; set => RaiseIf(value, isSkillPointObtained); }
-    public virtual bool IsSkillPointObtainedByPlay { get => isSkillPointObtainedByPlay.Value; set => RaiseIf(value, isSkillPointObtainedByPlay); }
+
+    public virtual bool IsSkillPointObtainedByPlay
+    {
+        get => isSkillPointObtainedByPlay.Value;
+        set => RaiseIf(value, isSkillPointObtainedByPlay);
+    }
 
     /// <summary>The best time in seconds, or -1. Only a better time replaces it.</summary>
     public float RecordTime

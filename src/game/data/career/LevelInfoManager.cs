@@ -24,7 +24,8 @@ public static class LevelInfoManager
     public static ChapterInfo GetExamChapter() => ChapterInfoData.datas[ChapterInfoData.CPT_EXAM];
 
     /// <summary>One of the nine career chapters, or null: the chapter of exams is not among them.</summary>
-    public static ChapterInfo? GetChapterInfoById(int chapterId) => chapterId is >= 0 and < PAGE_COUNT ? ChapterInfoData.datas[chapterId] : null;
+    public static ChapterInfo? GetChapterInfoById(int chapterId) =>
+        chapterId is >= 0 and < PAGE_COUNT ? ChapterInfoData.datas[chapterId] : null;
 
     public static ChapterInfo? GetChapterInfoByLevelInfoId(int levelId) =>
         GetLevelInfoByLevelId(levelId) is { } level ? ChapterInfoData.datas[level.ChapterId] : null;

@@ -21,5 +21,6 @@ public sealed class TrackInfo(
 
     public int[] TimeCheckPoints { get; } = InSlots(gates);
 
-    private static T?[] InSlots<T>(IEnumerable<T> values) => [.. Enumerable.Range(0, SlotCount).Select(slot => values.ElementAtOrDefault(slot))];
+    private static T?[] InSlots<T>(IEnumerable<T> values) =>
+        [.. Enumerable.Range(0, SlotCount).Select(slot => values.ElementAtOrDefault(slot))];
 }

@@ -11,7 +11,8 @@ public static class PaintInfoManager
     private static IEnumerable<PaintInfo> AllPaints => PaintInfoData.datas.SelectMany(paints => paints);
 
     // A car comes with its first paint, so that one counts for nothing.
-    private static IEnumerable<PaintInfo> BoughtPaints => PaintInfoData.datas.SelectMany(paints => paints.Skip(1)).Where(paint => !paint.IsLocked);
+    private static IEnumerable<PaintInfo> BoughtPaints =>
+        PaintInfoData.datas.SelectMany(paints => paints.Skip(1)).Where(paint => !paint.IsLocked);
 
     public static PaintInfo[] GetPaintList(int carId) => PaintInfoData.datas.ElementAtOrDefault(carId) ?? [];
     public static PaintInfo? GetPaintInfoById(int id) => AllPaints.FirstOrDefault(paint => paint.Id == id);

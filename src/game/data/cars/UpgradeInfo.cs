@@ -1,7 +1,8 @@
 namespace Parlune.Game.Data;
 
 /// <summary>One upgrade level of one car: its top speed in km/h, its acceleration rating and the shop rows that sell them.</summary>
-public sealed record UpgradeInfo(int Id, int GID, int CarId, int Level, int MaxSpeed, int Accele, int MaxSpeedShopInfoId, int AcceleShopInfoId)
+public sealed record UpgradeInfo(
+    int Id, int GID, int CarId, int Level, int MaxSpeed, int Accele, int MaxSpeedShopInfoId, int AcceleShopInfoId)
 {
     /// <summary>Seconds from 0 to 100 km/h.</summary>
     public float RealAccele => SecondsTo100(Accele);

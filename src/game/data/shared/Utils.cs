@@ -9,7 +9,8 @@ public static class Utils
     /// <summary>The local date and time as seconds since the start of year 1.</summary>
     public static double NowInSeconds => (double)Clock.LocalDate.Ticks / TimeSpan.TicksPerSecond;
 
-    public static string Format(string format, params ReadOnlySpan<object?> args) => string.Format(CultureInfo.InvariantCulture, format, args);
+    public static string Format(string format, params ReadOnlySpan<object?> args) =>
+        string.Format(CultureInfo.InvariantCulture, format, args);
 
     /// <summary>Rounds once, so that every part of a shown time comes from the same count.</summary>
     public static long ToHundredths(float seconds) => (long)Math.Round(seconds * 100.0);

@@ -6,7 +6,8 @@ public static partial class GameSettings
     public static bool GetLevelNew(LevelInfo level) => IsNotFalse(Constant.GetKeyLevelNew(level.Id));
     public static bool GetLevelNewUnlock(LevelInfo level) => IsNotFalse(Constant.GetKeyLevelNewUnlock(level.Id));
     public static void SetLevelNewUnlock(LevelInfo level, bool truth) => SetTruth(Constant.GetKeyLevelNewUnlock(level.Id), truth);
-    public static bool GetLevelLocked(LevelInfo level, string? belongPre, bool isLockedPre) => IsNotFalse(Constant.GetKeyLevelLocked(level.Id));
+    public static bool GetLevelLocked(LevelInfo level, string? belongPre, bool isLockedPre) =>
+        IsNotFalse(Constant.GetKeyLevelLocked(level.Id));
     public static bool GetChapterLocked(ChapterInfo chapter) => IsNotFalse(Constant.GetKeyChapterLocked(chapter.Id));
 
     public static int GetIndexCarPaint(CarInfo car) => Stored.ReadInt(Constant.GetKeyCarPaintIndex(car.Id), 0, 0, car.PaintArray.Length - 1);
@@ -28,7 +29,8 @@ public static partial class GameSettings
         int count => count,
     });
 
-    public static int GetLevelFirstPass(int levelId) => Preferences.GetInt(Constant.GetKeyLevelFirstPass(levelId), (int)Constant.TruthEnum.FALSE);
+    public static int GetLevelFirstPass(int levelId) =>
+        Preferences.GetInt(Constant.GetKeyLevelFirstPass(levelId), (int)Constant.TruthEnum.FALSE);
     public static void SetLevelFirstPass(int levelId, bool truth) => SetTruth(Constant.GetKeyLevelFirstPass(levelId), truth);
 
     internal static void SetTruth(string key, bool truth) =>

@@ -51,5 +51,7 @@ public static partial class GameSettings
     private static bool IsDate(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out _);
 
     private static double? ParseSeconds(string? text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && double.IsFinite(seconds) ? seconds : null;
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && double.IsFinite(seconds)
+            ? seconds
+            : null;
 }

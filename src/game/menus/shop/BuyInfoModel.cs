@@ -110,6 +110,7 @@ public static class BuyInfoModel
 
     private static void BuyLackCurrencySuccessIt(string? msg)
     {
+        RefreshOpenScreen();
         lackAgain = GameSettings.CountCoin < requested.Good.Currency;
         if (lackAgain)
             AgainShowDialogLackCoin(requested.Good);
@@ -130,6 +131,15 @@ public static class BuyInfoModel
 
     private static ShopInfo PackFor(BuyInfo good) =>
         ShopInfoManager.GetSuitedShopInfo(nameof(ShopInfoManager.ShopType.SHOP_COIN), good.Currency - GameSettings.CountCoin)!;
+
+    // No presenter is alive when the purchase is made from a race's result screen.
+    private static void RefreshOpenScreen()
+    {
+        if (UIConst.nowUIState == UIConst.UIState.CarView)
+            GarageViewPresenter.Instance?.Success();
+        else if (UIConst.nowUIState == UIConst.UIState.LevelView)
+            LevelViewPresenter.Instance?.Success();
+    }
 
     private sealed record Order(BuyInfo Good, Constant.VoidStringDelegate? OnSuccess, Action? OnFail);
 }

@@ -1,6 +1,6 @@
 namespace Parlune.Game.Platform;
 
-/// <summary>The bridge to the host's advertisements and screens, and the component that receives its answers. Does nothing without a host.</summary>
+/// <summary>The bridge to the host's advertisements and screens, and the component that receives its answers.</summary>
 public sealed class Yorb : Component
 {
     public const string OBJ_NAME = "YorbStub";

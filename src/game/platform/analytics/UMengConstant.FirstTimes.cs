@@ -30,7 +30,8 @@ public static partial class UMengConstant
         Once(KEY_IS_FIRST_INTO_RACE_PLAY, EVENT_ID_STEP, Utils.Format(VAL_STEP_RACE_PLAY_LEVEL, gid));
     }
 
-    public static void CheckPassEventFirstPlay(int gid) => Once(GetKeyLevelFirstInto(gid), EVENT_ID_PASS, Utils.Format(VAL_PASS_RACE_INTO, gid));
+    public static void CheckPassEventFirstPlay(int gid) =>
+        Once(GetKeyLevelFirstInto(gid), EVENT_ID_PASS, Utils.Format(VAL_PASS_RACE_INTO, gid));
 
     public static void CheckPassEventFirstPass(int gid, string count)
     {

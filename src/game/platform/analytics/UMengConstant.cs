@@ -27,7 +27,8 @@ public static partial class UMengConstant
     public static void CheckHeadChange(int index) => OnEvent(EVENT_ID_HEAD, Utils.Format("{0}", index));
 
     /// <summary>Whole seconds since the launch or the latest race start, as two digits.</summary>
-    public static string GetLoadTime() => Utils.FormatDoubleDigit((int)MathF.Round((float)Math.Min(Utils.NowInSeconds - timeBegin, LongestLoadTime)));
+    public static string GetLoadTime() =>
+        Utils.FormatDoubleDigit((int)MathF.Round((float)Math.Min(Utils.NowInSeconds - timeBegin, LongestLoadTime)));
 
     public static int ConvertFPS(float fps) => Math.Clamp((int)(fps - 1) / FpsPerBucket, FPS_MIN, FPS_MAX);
 

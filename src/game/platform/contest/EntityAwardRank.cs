@@ -87,5 +87,6 @@ public sealed class EntityAwardRank
 
     private static string Key(int? match, InterfaceEnum kind) => Utils.Format("{0} {1}", match, kind);
 
-    private static DateTime ContestTime(long? milliseconds) => DateTime.UnixEpoch.AddMilliseconds(milliseconds ?? 0).AddHours(ContestHoursAheadOfUtc);
+    private static DateTime ContestTime(long? milliseconds) =>
+        DateTime.UnixEpoch.AddMilliseconds(milliseconds ?? 0).AddHours(ContestHoursAheadOfUtc);
 }

@@ -4,7 +4,8 @@ namespace Parlune.Game.Platform;
 public sealed class LevelInfoMatch : LevelInfo
 {
     public LevelInfoMatch(int id, int gid, int matchId, int raceType, int trackId, int reverse, int laps, float recordTime)
-        : base(id, gid, matchId, raceType, trackId, reverse, laps, ticketId: 0, LimitInfoData.LMT_FREE, limitId: 0, rewards: default, starTimes: null)
+        : base(id, gid, matchId, raceType, trackId, reverse, laps,
+            ticketId: 0, LimitInfoData.LMT_FREE, limitId: 0, rewards: default, starTimes: null)
     {
         StartAfresh(recordTime);
     }

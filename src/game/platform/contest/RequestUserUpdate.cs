@@ -93,5 +93,6 @@ public sealed class RequestUserUpdate
 
     private static int? IfChanged(int? held, int? value) => held == value ? null : value;
     private static string? IfChanged(string? held, string? value) => held == value ? null : value;
-    private static int[]? IfChanged(int[]? held, int[]? value) => held is not null && value is not null && held.SequenceEqual(value) ? null : value;
+    private static int[]? IfChanged(int[]? held, int[]? value) =>
+        held is not null && value is not null && held.SequenceEqual(value) ? null : value;
 }

@@ -23,7 +23,8 @@ public sealed class ResponseAIInfo : ResponseQueryBase
         driver.SetName(entry.aiName ?? "");
 
         var opponent = new AIInfoMatch(
-            AIInfoData._ID_MAX + index, FirstGid + index, levelId: 0, OpponentRank, car, PaintInfoManager.GetPaintIdByGid(entry.carPaint ?? 0),
+            AIInfoData._ID_MAX + index, FirstGid + index, levelId: 0, OpponentRank,
+            car, PaintInfoManager.GetPaintIdByGid(entry.carPaint ?? 0),
             GetGroup(index), GetCompensate(index), GetRotate(index), entry.n2oCount ?? 0, GetRhythmType(index),
             aiCrush: 0, aiBlock: 0, aiUnfollow: 0, CarInfoManager.GetCarMaxSpeed(car, level), CarInfoManager.GetCarAccele(car, level));
         opponent.SetRoleInfo(driver);
