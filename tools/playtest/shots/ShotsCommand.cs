@@ -9,6 +9,11 @@ public static class ShotsCommand
     private static readonly Dictionary<string, Action<Photographer>> Shots = new()
     {
         ["menus"] = MenuShots.Shoot,
+        ["first-race"] = RaceShots.FirstRace,
+        ["drift-lessons"] = RaceShots.DriftLessons,
+        ["time-race"] = RaceShots.TimeRace,
+        ["elimination"] = RaceShots.Elimination,
+        ["exam"] = RaceShots.Exam,
     };
 
     private static readonly Dictionary<string, Action<Photographer>> Pictures = new()

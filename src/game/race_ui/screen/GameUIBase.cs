@@ -178,6 +178,13 @@ public abstract partial class GameUIBase : Component, PE_IUserInput, RaceUI
     private void TakePause()
     {
         applicationPaused = false;
+
+        // A lesson or the shop has come up since the request. Restarting from under it would leave the race held for ever.
+        if (raceManager.IsSuspended())
+        {
+            return;
+        }
+
         raceManager.Pause();
 
         // A replay cannot be paused, so no resume will follow to bring its sounds back.
