@@ -14,10 +14,10 @@ internal static class CarMaterials
         .Set("_ReflectionParams", new Vector3(2, 0.2f, 2));
 
     public static Material Glass { get; } = new Material(Shaders.Get("cars/glass")) { Blending = Blending.Premultiplied }
-        .Set("_GlassColor", Color.Hex(0x030507, 0.56f))
+        .Set("_GlassColor", Color.Hex(0x030507, 0.66f))
         .Set("_AreaColor", Color.Hex(0x101A26))
         .Set("_AreaParams", new Vector3(0.85f, 1.3f, 0))
-        .Set("_ReflectionParams", new Vector3(0.022f, 0.3f, 0));
+        .Set("_ReflectionParams", new Vector3(0.016f, 0.22f, 0));
 
     public static Material Trim { get; } = new(Shaders.Get("cars/trim"));
 

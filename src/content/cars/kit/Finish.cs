@@ -19,9 +19,9 @@ internal sealed record Finish(uint Rgb, float Gloss = 0, float Metal = 0, float 
     public static readonly Finish Glass = new(0xFFFFFF, Gloss: 1, Coat: Coat.Glass);
     public static readonly Finish BlindGlass = new(0xFFFFFF, Coat: Coat.Glass);
     public static readonly Finish Void = new(0x050506);
-    public static readonly Finish Plastic = new(0x1A1B1E, Gloss: 0.15f);
-    public static readonly Finish Carbon = new(0x24262C, Gloss: 0.75f);
-    public static readonly Finish Piano = new(0x0B0C0F, Gloss: 1);
+    public static readonly Finish Plastic = new(0x151618, Gloss: 0.08f);
+    public static readonly Finish Carbon = new(0x191B20, Gloss: 0.55f);
+    public static readonly Finish Piano = new(0x08090B, Gloss: 0.8f);
     public static readonly Finish Grille = new(0x34363B, Metal: Perforated);
     public static readonly Finish Rubber = new(0x232325, Gloss: 0.12f);
     public static readonly Finish Tread = new(0x19191A);

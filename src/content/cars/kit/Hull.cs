@@ -60,10 +60,10 @@ internal sealed class Hull
         float ridge = width * (0.42f - 0.07f * z / Axle * bonnet);
         ReadOnlySpan<Vector3> knots =
         [
-            new(width - 0.035f, floor, 1),
-            new(width - 0.018f + door * 0.012f, floor + 0.06f, door),
-            new(width - 0.004f - design.Scallop * door, hollow, door * design.Edge),
-            new(width - 0.012f, shoulder, 0.35f + 0.6f * design.Edge),
+            new(width - 0.05f, floor, 1),
+            new(width - 0.028f + door * 0.026f, floor + 0.06f, door),
+            new(width - design.Scallop * door, hollow, door * design.Edge),
+            new(width - 0.022f, shoulder, 0.3f + 0.55f * design.Edge),
             new(width - float.Lerp(0.15f, 0.19f, haunch), top + Lip(z) * 0.6f, design.Edge * 0.9f),
             new(ridge + 0.09f, valley, 0.7f * bonnet),
             new(ridge, middle - 0.013f, 0.9f * bonnet),

@@ -16,6 +16,6 @@ internal sealed record Pocket(Finish Floor, Finish Wall, float Depth, float Beve
     public static readonly Pocket RedLamp = Lamp with { Floor = Finish.Ruby };
     public static readonly Pocket Valance = new(Finish.Plastic, Finish.Carbon, 0.035f, 0.012f, 0.04f);
     public static readonly Pocket Scoop = new(Finish.Paint, Finish.Void, 0.13f, Ramp: -Vector2.UnitX);
-    public static readonly Pocket Gill = new(Finish.Paint, Finish.Void, 0.055f, Ramp: Vector2.UnitX);
+    public static readonly Pocket Gill = new(Finish.Grille, Finish.Paint, 0.025f, 0.012f, 0.02f);
     public static readonly Pocket Outlet = new(Finish.Carbon, Finish.Void, 0.05f, Ramp: -Vector2.UnitY);
 }

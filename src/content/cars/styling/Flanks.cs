@@ -5,24 +5,24 @@ internal static class Flanks
 {
     /// <summary>A vent that lets air out behind the front wheel.</summary>
     public static void Gill(Coachwork car) =>
-        car.Recess(car.Side, Pocket.Gill, (0.68f, 0.66f), (0.835f, 0.68f), (0.81f, 0.4f), (0.74f, 0.46f));
+        car.Recess(car.Side, Pocket.Gill, (0.755f, 0.685f), (0.845f, 0.7f), (0.822f, 0.46f), (0.8f, 0.44f));
 
     /// <summary>A long cove behind the front wheel, with a bright strake through it.</summary>
     public static void Cove(Coachwork car)
     {
-        car.Recess(car.Side, Pocket.Gill with { Rounding = 0.04f }, (0.5f, 0.66f), (0.835f, 0.69f), (0.82f, 0.5f), (0.5f, 0.62f));
-        car.Stroke(car.Side, Finish.Chrome, 0.014f, (0.62f, 0.635f), (0.825f, 0.61f));
+        car.Recess(car.Side, Pocket.Gill, (0.6f, 0.69f), (0.85f, 0.71f), (0.825f, 0.57f), (0.6f, 0.655f));
+        car.Stroke(car.Side, Finish.Chrome, 0.014f, (0.64f, 0.668f), (0.832f, 0.645f));
     }
 
     /// <summary>A small duct for the rear brakes.</summary>
     public static void Duct(Coachwork car) =>
-        car.Recess(car.Side, Pocket.Scoop with { Depth = 0.07f }, (0.34f, 0.27f), (0.185f, 0.24f), (0.2f, 0.47f), (0.34f, 0.34f));
+        car.Recess(car.Side, Pocket.Gill, (0.33f, 0.235f), (0.18f, 0.22f), (0.185f, 0.46f), (0.215f, 0.44f));
 
     /// <summary>The door falls away into a great intake for the engine.</summary>
     public static void Scoop(Coachwork car)
     {
         car.Recess(car.Side, Pocket.Scoop, (0.64f, 0.56f), (0.25f, 0.33f), (0.17f, 0.74f), (0.64f, 0.64f));
-        car.Inlay(car.Side, Finish.Grille, 0, (0.33f, 0.385f), (0.25f, 0.335f), (0.172f, 0.735f), (0.27f, 0.715f));
+        car.Inlay(car.Side, Finish.Grille, 0, (0.42f, 0.432f), (0.25f, 0.331f), (0.171f, 0.739f), (0.33f, 0.705f));
     }
 
     /// <summary>An intake high on the haunch over a dark sill.</summary>
@@ -36,6 +36,6 @@ internal static class Flanks
     public static void Channel(Coachwork car)
     {
         car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon, Rounding = 0.08f }, (0.62f, 0.22f), (0.2f, 0.22f), (0.17f, 0.72f), (0.36f, 0.62f));
-        car.Recess(car.Side, Pocket.Gill with { Floor = Finish.Carbon, Depth = 0.09f }, (0.7f, 0.22f), (0.825f, 0.22f), (0.83f, 0.66f), (0.77f, 0.6f));
+        car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon, Depth = 0.09f, Ramp = Vector2.UnitX }, (0.7f, 0.22f), (0.825f, 0.22f), (0.83f, 0.66f), (0.77f, 0.6f));
     }
 }

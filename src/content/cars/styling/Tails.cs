@@ -6,7 +6,7 @@ internal static class Tails
     /// <summary>A road car's bumper, with a plate above a low valance.</summary>
     public static void Bumper(Coachwork car)
     {
-        car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.92f, -0.1f), (0.84f, 0.25f), (0, 0.27f));
+        car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.87f, -0.1f), (0.82f, 0.25f), (0, 0.27f));
         car.Recess(car.Rear, Pocket.Panel with { Floor = Finish.Paint }, (0, 0.33f), (0.34f, 0.33f), (0.44f, 0.6f), (0, 0.6f));
         car.Recess(car.Rear, Pocket.Intake with { Depth = 0.025f }, (0.86f, 0.32f), (0.92f, 0.28f), (0.93f, 0.6f), (0.82f, 0.55f));
         NumberPlate(car, 0.46f);
@@ -16,7 +16,7 @@ internal static class Tails
     /// <summary>A tall dark centre between two hot-air vents.</summary>
     public static void Vented(Coachwork car)
     {
-        car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.9f, -0.1f), (0.42f, 0.6f), (0, 0.6f));
+        car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.87f, -0.1f), (0.42f, 0.6f), (0, 0.6f));
         car.Recess(car.Rear, Pocket.Mouth with { Rounding = 0.025f }, (0.52f, 0.6f), (0.8f, 0.2f), (0.91f, 0.24f), (0.93f, 0.6f));
         NumberPlate(car, 0.46f);
     }
@@ -25,14 +25,14 @@ internal static class Tails
     public static void Open(Coachwork car)
     {
         car.Recess(car.Rear, Pocket.Mouth, (0, 0.38f), (0.78f, 0.38f), (0.93f, 0.56f), (0.92f, 0.92f), (0, 0.94f));
-        car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.93f, -0.1f), (0.78f, 0.27f), (0, 0.29f));
+        car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.88f, -0.1f), (0.78f, 0.27f), (0, 0.29f));
         NumberPlate(car, 0.15f);
     }
 
     /// <summary>Two ground-effect tunnels either side of a keel.</summary>
     public static void Tunnels(Coachwork car)
     {
-        car.Recess(car.Rear, Pocket.Valance with { Floor = Finish.Grille, Depth = 0.05f }, (0, -0.1f), (0.94f, -0.1f), (0.92f, 0.5f), (0.5f, 0.64f), (0, 0.64f));
+        car.Recess(car.Rear, Pocket.Valance with { Floor = Finish.Grille, Depth = 0.05f }, (0, -0.1f), (0.86f, -0.1f), (0.92f, 0.5f), (0.5f, 0.64f), (0, 0.64f));
         car.Stroke(car.Rear, Finish.Paint, 0.05f, (0.24f, 0.6f), (0.34f, 0.3f), (0.87f, 0.24f));
         NumberPlate(car, 0.18f);
     }

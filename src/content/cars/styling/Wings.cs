@@ -7,7 +7,11 @@ internal static class Wings
     public static void Lip(Coachwork car)
     {
         Fascia tail = car.Hull.Tail;
-        Aerofoil(car, Finish.Carbon, 0.17f, 0.3f, share => tail.At(share * 0.8f, 1) with { Y = car.Hull.Deck(tail.Tip) + 0.035f - 0.05f * share * share });
+        Aerofoil(car, Finish.Carbon, 0.2f, 0.42f, share =>
+        {
+            Vector3 edge = tail.At(share * 0.82f, 1);
+            return edge with { Y = car.Hull.HeightAt(edge.X, tail.Tip) + 0.05f, Z = edge.Z - 0.02f };
+        });
     }
 
     /// <summary>A painted wing whose ends curl down into the body.</summary>

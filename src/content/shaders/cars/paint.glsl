@@ -40,9 +40,9 @@ void main()
 
     float lustre = clamp(dot(normal, normalize(toEye + vec3(0.0, 0.6, 0.0))), 0.001, 1.0);
     vec3 albedo = toLinear(mix(base, sheen, 0.85 * pow(lustre, _PaintFalloff * 0.4)));
-    vec3 scene = mirrored(ray, blurFor(ray, 0.02));
-    float coat = mix(0.045 + _ReflectionParams.y * 0.1, 0.6, pow(1.0 - facing, 2.6 + _ReflectionParams.x * 0.4));
-    vec3 light = albedo * (diffuseLight(normal, toEye) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.22) * (1.0 - coat);
+    vec3 scene = mirrored(ray, blurFor(ray, 0.008));
+    float coat = mix(0.025 + _ReflectionParams.y * 0.08, 0.55, pow(1.0 - facing, 2.8 + _ReflectionParams.x * 0.4));
+    vec3 light = albedo * (diffuseLight(normal, toEye) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.26) * (1.0 - coat);
     light += scene * coat * (0.65 + _ReflectionParams.z * 0.15);
     light += sunGlint(ray, _SpecularScale * 0.06) * _SpecularIntensity + albedo * sunGlint(ray, 2.0) * 0.5;
     oColor = vec4(shown(light * vShade + wave), 1.0);

@@ -15,19 +15,22 @@ vec3 studio(vec3 worldRay, float blur)
 {
     vec3 ray = normalize(worldRay * mat3(uModel));
     vec2 ceiling = abs(ray.xz) / max(ray.y, 0.05);
-    float spread = blur / max(ray.y * ray.y, 0.05);
-    float softbox = between(-0.62, 0.62, spread, ceiling.x) * between(-3.0, 3.0, spread * 2.0, ceiling.y) * (1.0 - ceiling.y * 0.28);
-    float tubes = between(1.25, 1.6, spread, ceiling.x) * between(-4.5, 4.5, 3.0, ceiling.y);
-    float wall = between(-0.06, 0.4, blur, ray.y) * max(0.34 - ray.y, 0.0) * (0.9 + 2.6 * ray.x * ray.x);
-    float stand = between(-0.7, -0.42, blur + 0.1, ray.y) * (0.2 + ray.x * ray.x);
-    return vec3(0.012, 0.018, 0.034) + vec3(0.9, 0.95, 1.0) * (softbox * 3.4 + tubes * 4.0 + wall * 1.5) + vec3(0.08, 0.3, 0.62) * stand;
+    float spread = blur / max(ray.y * ray.y, 0.1);
+    float softbox = between(0.08, 0.7, spread, ceiling.x) * between(-3.2, 3.2, spread * 2.0, ceiling.y) * (1.0 - ceiling.y * 0.26);
+    float tubes = between(1.3, 1.55, spread, ceiling.x) * between(-5.0, 5.0, 3.0, ceiling.y);
+    float sides = 0.3 + ray.x * ray.x;
+    float wall = between(-0.13, 0.4, blur, ray.y) * max(0.16 - ray.y, 0.0) * sides;
+    float strip = between(0.2, 0.235, blur, ray.y) * sides;
+    float ring = between(-0.56, -0.5, blur, ray.y) + between(-0.8, -0.5, blur + 0.2, ray.y) * 0.3;
+    vec3 white = vec3(0.9, 0.95, 1.0) * (softbox * 3.2 + tubes * 4.0 + wall * 3.4 + strip * 2.0);
+    return vec3(0.012, 0.018, 0.034) + white + vec3(0.05, 0.35, 0.9) * ring * sides;
 }
 
 vec3 studioLight(vec3 normal, vec3 toEye)
 {
     float overhead = max(normal.y * 0.75 + 0.25, 0.0);
     float fill = max(dot(normal, normalize(toEye + vec3(0.0, 0.45, 0.0))), 0.0);
-    return vec3(0.03, 0.04, 0.06) + overhead * 0.42 + fill * fill * fill * 0.95;
+    return vec3(0.03, 0.04, 0.06) + overhead * 0.5 + fill * fill * fill * 0.8 + fill * 0.2;
 }
 
 vec3 mirrored(vec3 ray, float blur)
@@ -75,7 +78,7 @@ void place()
 float blurFor(vec3 ray, float least)
 {
     vec3 change = fwidth(ray);
-    return least + (change.x + change.y) * 1.5;
+    return least + max(change.x, change.y) * 1.1;
 }
 
 // Light too bright for one channel spills into the others, as it does in a lens.
