@@ -36,8 +36,9 @@ internal sealed partial class Coachwork
     public void Decal(View view, Finish finish, int layer, params (float U, float V)[] shape) =>
         Overlay(Trace(view, shape, 0), finish, layer);
 
-    /// <summary>Lays a convex patch over the paint alone, skipping glass and grilles.</summary>
-    public void Livery(View view, Finish finish, params (float U, float V)[] shape) => Overlay(Trace(view, shape, 0), finish, 1, true);
+    /// <summary>Lays a convex patch over one finish alone, as a stripe lies on paint and skips the glass.</summary>
+    public void Livery(View view, Finish finish, Finish over, params (float U, float V)[] shape) =>
+        Overlay(Trace(view, shape, 0), finish, 1, over);
 
     public void Disc(View view, Finish finish, int layer, (float U, float V) centre, float radius) =>
         Overlay(new Outline(view, Circle(view.ToMetres(centre), radius, Fine ? 14 : 6)), finish, layer);
@@ -53,7 +54,7 @@ internal sealed partial class Coachwork
             var aside = new Vector2(-along.Y, along.X);
             from -= along / 2;
             to += along / 2;
-            Overlay(new Outline(view, [from - aside, to - aside, to + aside, from + aside]), finish, 2, finish == Finish.Seam);
+            Overlay(new Outline(view, [from - aside, to - aside, to + aside, from + aside]), finish, 2, finish == Finish.Seam ? Finish.Paint : null);
         }
     }
 
@@ -149,12 +150,12 @@ internal sealed partial class Coachwork
         }
     }
 
-    private void Overlay(Outline outline, Finish finish, int layer, bool paintOnly = false)
+    private void Overlay(Outline outline, Finish finish, int layer, Finish? over = null)
     {
         float lift = layer * (Fine ? 0.002f : 0.006f);
         foreach (Facet facet in skin.Facets)
         {
-            if ((!paintOnly || facet.Finish == Finish.Paint) && outline.Clip(facet) is { } piece)
+            if ((over is null || facet.Finish == over) && outline.Clip(facet) is { } piece)
             {
                 Parts.Facets.Add(piece.Reshaped(corner => corner.Lifted(lift)) with { Finish = finish });
             }

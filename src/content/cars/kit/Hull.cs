@@ -42,7 +42,8 @@ internal sealed class Hull
 
     public float Crest(float z) => crest[z];
 
-    public float Floor(float z) => Clearance + 0.15f * Profile.Ease(-Axle - 0.1f, -Axle - design.Tail.Overhang - 0.2f, z);
+    public float Floor(float z) =>
+        Clearance + 0.165f * Profile.Ease(-Axle + 0.15f, -Axle - design.Tail.Overhang, z);
 
     /// <summary>The (x, y) of the cross-section at a station, a share t along one of its spans.</summary>
     public Vector2 Section(float z, int span, float t)
@@ -56,7 +57,7 @@ internal sealed class Hull
         float shoulder = top - float.Lerp(0.075f, 0.125f, haunch);
         float hollow = float.Lerp(floor, shoulder, 0.36f + 0.14f * haunch);
         float bonnet = Profile.Ease(0, Axle * 0.6f, z) * Profile.Ease(Axle + design.Nose.Overhang, Axle, z);
-        float valley = middle - 0.022f - design.Bulge * bonnet + MathF.Min(0, top - middle) * 0.35f;
+        float valley = middle - 0.02f - design.Bulge * bonnet + MathF.Min(0, top - middle) * 0.3f * bonnet;
         float ridge = width * (0.42f - 0.07f * z / Axle * bonnet);
         ReadOnlySpan<Vector3> knots =
         [
@@ -64,7 +65,7 @@ internal sealed class Hull
             new(width - 0.028f + door * 0.026f, floor + 0.06f, door),
             new(width - design.Scallop * door, hollow, door * design.Edge),
             new(width - 0.022f, shoulder, 0.3f + 0.55f * design.Edge),
-            new(width - float.Lerp(0.15f, 0.19f, haunch), top + Lip(z) * 0.6f, design.Edge * 0.9f),
+            new(width - float.Lerp(0.15f, 0.19f, haunch), top + Lip(z) * 0.75f, design.Edge * 0.9f),
             new(ridge + 0.09f, valley, 0.7f * bonnet),
             new(ridge, middle - 0.013f, 0.9f * bonnet),
             new(0, middle, 0),

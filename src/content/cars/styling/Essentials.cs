@@ -37,15 +37,12 @@ internal static class Essentials
         CabinShape cabin = car.Design.Cabin;
         float front = cabin.Screen + 0.1f;
         float back = cabin.RoofEnd - cabin.Quarter;
-        float sill = car.Hull.Crest(back) + 0.035f;
+        float sill = car.Hull.Crest(back) + 0.01f;
         Pocket pane = car.Window with { Rounding = 0 };
         car.Recess(car.Roof, pane, (0, cabin.Header), (1, cabin.Header), (1, front), (0, front));
         car.Recess(car.CabinSide, pane,
-            (front, 0.5f), (back + 1, sill - 0.2f), (back + 0.16f, sill), (back, sill + 0.09f), (back + 0.22f, 1.5f), (front, 1.5f));
-        if (car.Fine)
-        {
-            car.Stroke(car.CabinSide, Finish.Plastic, 0.045f, (back + 0.42f, sill - 0.05f), (back + 0.36f, 1.5f));
-        }
+            (front, 0.5f), (back + 1, sill - 0.16f), (back + 0.14f, sill), (back, sill + 0.055f), (back + 0.12f, 1.5f), (front, 1.5f));
+        car.Livery(car.CabinSide, Finish.Plastic, Finish.Glass, (back + 0.46f, 0.5f), (back + 0.52f, 0.5f), (back + 0.42f, 1.5f), (back + 0.36f, 1.5f));
     }
 
     private static void ShutLines(Coachwork car)

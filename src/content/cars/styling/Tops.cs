@@ -81,7 +81,7 @@ internal static class Tops
 
     /// <summary>Twin stripes from nose to tail.</summary>
     public static Action<Coachwork> Stripes(Finish finish) => car =>
-        car.Livery(car.Plan with { Zones = Zone.Deck | Zone.Roof }, finish, (0.035f, -3), (0.2f, -3), (0.2f, 3), (0.035f, 3));
+        car.Livery(car.Plan with { Zones = Zone.Deck | Zone.Roof }, finish, Finish.Paint, (0.035f, -3), (0.2f, -3), (0.2f, 3), (0.035f, 3));
 
     private static void Backlight(Coachwork car, Pocket pane, float length)
     {

@@ -10,7 +10,8 @@ internal static class Wings
         Aerofoil(car, Finish.Carbon, 0.2f, 0.42f, share =>
         {
             Vector3 edge = tail.At(share * 0.82f, 1);
-            return edge with { Y = car.Hull.HeightAt(edge.X, tail.Tip) + 0.05f, Z = edge.Z - 0.02f };
+            float deck = float.Lerp(car.Hull.Deck(tail.Tip), car.Hull.HeightAt(tail.HalfWidth * 0.82f, tail.Tip), share * share);
+            return edge with { Y = deck + 0.045f, Z = edge.Z - 0.02f };
         });
     }
 

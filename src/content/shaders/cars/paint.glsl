@@ -14,7 +14,7 @@ uniform float _AmbientIntensity;
 uniform float _DecalAmbientIntensity;
 uniform vec4 _ReflectionParams; // how closely the reflection keeps to the edges, its share face on, its strength
 
-varying float vShade;
+centroid varying float vShade;
 varying float vWaveFront;
 
 #ifdef VERTEX
