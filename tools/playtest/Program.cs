@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Parlune Racing from outside, as a player would
 {
     TracksCommand.Create(),
     RaceCommand.Create(),
+    CareerCommand.Create(),
     ShotsCommand.CreateShots(),
     ShotsCommand.CreatePictures(),
 };

@@ -38,6 +38,26 @@ public static class MenuSteps
         game.WaitPastPopUps(() => RaceManager.instance.Exists());
     }
 
+    /// <summary>From the replay or the result back to the menus.</summary>
+    public static void LeaveRace(this GameDriver game)
+    {
+        game.WaitUntil(() => Pilot.SeesResult, meanwhile: () =>
+        {
+            game.Tap(Key.Escape);
+            game.Wait(1);
+        });
+        game.WaitPastPopUps(() => game.Reachable("btnQuit") is not null);
+        game.Click("btnQuit");
+        game.WaitPastPopUps(() => Scenes.Current == SceneConstant.RootScene);
+    }
+
+    public static void BackToMainScreen(this GameDriver game) => game.WaitUntil(() => game.Sees("btnCareer"), meanwhile: () =>
+    {
+        game.DismissPopUp();
+        game.Tap(Key.Escape);
+        game.Wait(1);
+    });
+
     /// <summary>Waits for a condition, dismissing whatever comes up meanwhile.</summary>
     public static void WaitPastPopUps(this GameDriver game, Func<bool> condition) => game.WaitUntil(condition, meanwhile: () =>
     {

@@ -29,7 +29,8 @@ public static class MenuShots
         game.ClickCard<BtnSection>(card => card.ChapterInfo.Id == 1, card => card.btnSection);
         SnapAfter(Settle, "levels");
 
-        Open("imgSelectBox", "garage");
+        game.Tap(Key.Enter);
+        SnapAfter(Settle, "garage");
         game.Click("btnUpOrPaint");
         game.Click(game.Shown<BtnPaint>().Last().paintBtn);
         SnapAfter(2, "garage-paint");

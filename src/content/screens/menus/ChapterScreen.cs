@@ -39,7 +39,7 @@ public static class ChapterScreen
         var hint = caption.AddLabel("Hint", "", TypeStyles.Line.Sized(26)).At(Anchor.BottomLeft, 32, 104, CardWidth - 64, 40);
         var progress = caption.AddProgressBar("Progress", max: LevelInfoManager.PAGE_LEVEL_CAPACITY).At(Anchor.BottomLeft, 32, 50, 264, 12);
         caption.AddAmount(Icons.Star, out var stars, "txtSectionStar", TypeStyles.Number, Anchor.Right).At(Anchor.BottomRight, -32, 36);
-        var current = card.AddSelection("Current", Plates.Panel).BoundTo(GameAction.Confirm);
+        var current = card.AddCurrentFrame("Current");
 
         var section = root.Add(new BtnSection
         {
@@ -55,28 +55,6 @@ public static class ChapterScreen
             progress.Value = state.CurrentUnlockLevel;
             current.Shown = state.Current == section.ChapterInfo.Id;
         });
-    }
-
-    /// <summary>Makes a template's root a button whose face is a picture that game code chooses.</summary>
-    public static Button AsPictureCard(this Node root, float width, float height)
-    {
-        var face = UiRect.Of(root).Sized(width, height).With<Picture>();
-        face.Plate = Plates.Panel with { Fill = Color.White, FillTo = null };
-        var button = face.With<Button>().Clicking();
-        (button.HoverScale, button.PressedScale, button.DisabledTint) = (1.02f, 0.98f, Color.White);
-        return button;
-    }
-
-    /// <summary>Darkens the foot of a picture card, to carry its text.</summary>
-    public static UiRect AddCaptionShade(this Widget card, float height)
-    {
-        const float Fade = 176;
-        var caption = card.AddRect("Caption").Across(Anchor.Bottom, 2, height, margin: 2);
-        var dark = Palette.Night.WithAlpha(0.84f);
-        caption.AddPlate("Fade", new Plate { Fill = Color.Clear, FillTo = dark }).Across(Anchor.Top, 0, Fade);
-        caption.AddPlate("Band", Plate.Solid(dark)).Stretch(0, Fade, 0, Plates.Panel.Cut);
-        caption.AddPlate("Foot", Plate.Solid(dark) with { SlantRight = 1 }).Across(Anchor.Bottom, 0, Plates.Panel.Cut);
-        return caption;
     }
 
     /// <summary>The first open chapter that still has a level to win, or −1.</summary>

@@ -46,7 +46,7 @@ public static class LevelScreen
         var mode = caption.AddLabel("Mode", "", TypeStyles.Caption.In(Palette.Yellow)).At(Anchor.BottomLeft, 32, 176, CardWidth - 64, 32);
         caption.AddRule().At(Anchor.BottomLeft, 32, 104, CardWidth - 64, 2);
         caption.AddIcon(Icons.Timer, 28).At(Anchor.BottomRight, -164, 42).Tinted(Palette.Mist);
-        Button[] stars = [.. Enumerable.Range(0, 3).Select(i => caption.AddStar().At(Anchor.BottomLeft, 28 + 52 * i, 32))];
+        Button[] stars = [.. Enumerable.Range(0, 3).Select(i => caption.AddStar(28 + 52 * i))];
 
         // A star is a button only so that it can be lit; this hands clicks on it to the card.
         caption.AddPicture("OverStars").At(Anchor.BottomLeft, 28, 32, 160, 48).Blocking();
@@ -59,7 +59,7 @@ public static class LevelScreen
             txtLevelName = caption.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(42)).At(Anchor.BottomLeft, 32, 120, CardWidth - 64, 56),
             txtTime = caption.AddLabel("txtTime", "", TypeStyles.Number.Sized(28).In(Palette.Silver)).At(Anchor.BottomRight, -24, 36, 132, 40),
             starArray = stars,
-            imgSelectBox = card.AddSelection("imgSelectBox", Plates.Panel).BoundTo(GameAction.Confirm),
+            imgSelectBox = card.AddCurrentFrame("imgSelectBox"),
         });
         card.Follow(() => level.levelInfo, info =>
         {
@@ -68,10 +68,10 @@ public static class LevelScreen
         });
     }
 
-    private static Button AddStar(this Widget parent)
+    private static Button AddStar(this Widget caption, float x)
     {
-        var star = parent.AddIcon(Icons.Star, 48, "Star").With<Button>();
-        star.DisabledTint = new Color(0.2f, 0.27f, 0.9f, 0.55f);
+        var star = caption.AddIcon("UISprite/Icon/star-socket", 48, "Socket").At(Anchor.BottomLeft, x, 32).AddIcon(Icons.Star, 48).With<Button>();
+        star.DisabledTint = Color.Clear;
         return star;
     }
 

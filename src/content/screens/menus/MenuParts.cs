@@ -43,17 +43,6 @@ public static class MenuParts
         dark.TweenAlpha(0, 0.35f).Eased(Easing.SineInOut).Unscaled().OnDone(() => dark.Shown = false);
     }
 
-    /// <summary>A row of cards across the screen that moves by drag and wheel, over a line that shows how far along it is.</summary>
-    public static RowLayout AddCardRow(this Widget part, float top, float height, float spacing)
-    {
-        const float RoomForGlow = 32;
-        var view = part.AddScrollView("Cards", vertical: false, out var content).Across(Anchor.Top, RoomForGlow - top, height + 2 * RoomForGlow);
-        view.WheelStep = 440;
-        content.Sized(0, height);
-        view.AddScrollLine(0);
-        return content.Node.Add(new RowLayout { Spacing = spacing, Align = Anchor.Left, Padding = new(Panels.Margin, 0), FitsContent = true });
-    }
-
     public static void AddScrollLine(this ScrollView view, float y)
     {
         const float Length = 480;
@@ -74,15 +63,6 @@ public static class MenuParts
         row.AddIcon(icon, 32).Tinted(Palette.Mist);
         row.AddLabel("Text", text, TypeStyles.Caption.Shadowed());
         return row;
-    }
-
-    /// <summary>A lock on a dark disc, over a veil that dims the card.</summary>
-    public static Picture AddLockVeil(this Widget card, Plate over, float y)
-    {
-        var veil = card.AddVeil("Lock", over, opacity: 0.62f);
-        var disc = Plate.Circle with { Fill = Palette.Night.WithAlpha(0.7f), Border = Palette.Edge, BorderWidth = 2 };
-        veil.AddPlate("Disc", disc).At(Anchor.Center, 0, y, 128, 128).AddIcon(Icons.Lock, 64).Tinted(Palette.Silver);
-        return veil;
     }
 
     /// <summary>The two layers of a driver rank's medal. The front one is the back one's child.</summary>
