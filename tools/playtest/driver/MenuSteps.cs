@@ -68,6 +68,19 @@ public static class MenuSteps
     /// <summary>Turns down the offer or takes the lesson that is in front, if there is one.</summary>
     public static void DismissPopUp(this GameDriver game)
     {
+        Button? answer = game.Shown<Component>().Select(popUp => popUp switch
+        {
+            MsgCommon question => question.btnClose,
+            ImgFiveStar prompt => prompt.btnClose,
+            ShopPanel shop => shop.btnBack,
+            SignInPanel gift => gift.btnGet,
+            ControlSelectScript choice => choice.buttonTouch,
+            TutorialScript lesson => UiInput.CanReach(lesson.btnGet) ? lesson.btnGet : lesson.btnGet2,
+            _ => null,
+        }).FirstOrDefault(button => button is not null && UiInput.CanReach(button));
+
+        if (answer is not null)
+            game.ClickAt(answer.Rect.CanvasBounds.Center);
     }
 
     /// <summary>Swipes a strip of cards until one of them can be reached, and clicks its button.</summary>
