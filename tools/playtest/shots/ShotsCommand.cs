@@ -9,6 +9,7 @@ public static class ShotsCommand
     private static readonly Dictionary<string, Action<Photographer>> Shots = new()
     {
         ["menus"] = MenuShots.Shoot,
+        ["cars"] = CarShots.Shoot,
         ["first-race"] = RaceShots.FirstRace,
         ["drift-lessons"] = RaceShots.DriftLessons,
         ["time-race"] = RaceShots.TimeRace,
@@ -18,6 +19,7 @@ public static class ShotsCommand
 
     private static readonly Dictionary<string, Action<Photographer>> Pictures = new()
     {
+        ["cars"] = CarPictures.Shoot,
     };
 
     public static Command CreateShots() => Create("shots", "Take a picture of every screen, car and track.", Shots);
