@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Parlune.Desktop;
+
+namespace Parlune.Playtest;
+
+/// <summary>Draws the game as it loads a track and races on it, timing each game frame together with its picture.</summary>
+internal sealed class FrameMeter
+{
+    private readonly GameWindow window;
+    private readonly string trackScene;
+    private long began;
+    private long bytesBefore;
+    private int collectionsBefore;
+    private bool hasLoaded;
+
+    public FrameMeter(GameDriver game, GameWindow window, string trackScene)
+    {
+        this.window = window;
+        this.trackScene = trackScene;
+        game.FrameStarts += Begin;
+        game.FrameRan += End;
+    }
+
+    /// <summary>One for each frame in which the player's car was under way.</summary>
+    public List<(double Milliseconds, long Bytes, DrawStatistics Cost)> Pictures { get; } = new(capacity: 10_000);
+
+    /// <summary>How long the player waits, from the loading screen's first picture to the track's.</summary>
+    public double LoadSeconds { get; private set; }
+
+    public int FullCollections { get; private set; }
+
+    public double Percentile(int percent) =>
+        Pictures.Select(picture => picture.Milliseconds).Order().ElementAt((Pictures.Count - 1) * percent / 100);
+
+    private void Begin() =>
+        (began, bytesBefore, collectionsBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+
+    private void End()
+    {
+        bool isOnTrack = Scenes.Current == trackScene;
+        if (!isOnTrack && Scenes.Current != "LoadingScene")
+            return;
+
+        window.Draw();
+        TimeSpan took = Stopwatch.GetElapsedTime(began);
+        if (!hasLoaded)
+        {
+            // The loading screen runs at the game's own pace, as it does for a player, since work goes on behind it.
+            Thread.Sleep(Math.Max(0, (int)(Clock.UnscaledDelta * 1000 - took.TotalMilliseconds)));
+            LoadSeconds += Stopwatch.GetElapsedTime(began).TotalSeconds;
+            hasLoaded = isOnTrack;
+        }
+        else if (Pilot.IsDriving)
+        {
+            Pictures.Add((took.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytesBefore, window.Statistics));
+            FullCollections += GC.CollectionCount(2) - collectionsBefore;
+        }
+    }
+}
