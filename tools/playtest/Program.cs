@@ -4,6 +4,7 @@ using Parlune.Playtest;
 var root = new RootCommand("Plays Parlune Racing from outside, as a player would.")
 {
     TracksCommand.Create(),
+    BenchCommand.Create(),
     RaceCommand.Create(),
     CareerCommand.Create(),
     ShotsCommand.CreateShots(),

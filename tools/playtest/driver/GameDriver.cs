@@ -23,6 +23,8 @@ public sealed partial class GameDriver : IDisposable
         DesktopHost.Install(new HostOptions { ShowsAds = options.ShowsAds });
     }
 
+    public event Action? FrameStarts;
+
     /// <summary>Raised after every frame: the place to draw it, or to watch the game.</summary>
     public event Action? FrameRan;
 
@@ -44,6 +46,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
+            FrameStarts?.Invoke();
             Runtime.Frame();
             FrameRan?.Invoke();
         }
