@@ -44,7 +44,7 @@ internal static partial class CarDesigns
             Cabin = new(0.66f, 0.04f, -0.78f, -1.52f, 1.31f, 0.60f, Inset: 0.14f, Quarter: 0.22f),
             Rims = new(Finish.Bronze, 6, 0.042f, Lip: Finish.Silver),
             Exhaust = new(0.055f, 0.11f, [0.62f]),
-            Styling = [Noses.Nostrils, Headlamps.Rings, Flanks.Duct, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Slats, Tops.Stripes(Finish.Stripe), Wings.Hoop],
+            Styling = [Noses.Nostrils, Headlamps.Rings, Flanks.Duct, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Chevrons, Tops.Stripes(Finish.Stripe), Wings.Hoop],
         },
     ];
 

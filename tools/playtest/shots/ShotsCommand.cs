@@ -10,6 +10,7 @@ public static class ShotsCommand
     {
         ["menus"] = MenuShots.Shoot,
         ["cars"] = CarShots.Shoot,
+        ["effects"] = EffectShots.Shoot,
         ["first-race"] = RaceShots.FirstRace,
         ["drift-lessons"] = RaceShots.DriftLessons,
         ["time-race"] = RaceShots.TimeRace,
