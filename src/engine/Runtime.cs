@@ -11,6 +11,9 @@ public static class Runtime
 
     public static bool WantsToQuit { get; private set; }
 
+    /// <summary>While this is set the game stands still: a frame only reads input, serves the widgets and calls it.</summary>
+    public static Action? Interlude { get; set; }
+
     public static void Quit() => WantsToQuit = true;
 
     public static void SetPaused(bool paused)
@@ -28,6 +31,15 @@ public static class Runtime
     /// <summary>Runs one game frame.</summary>
     public static void Frame()
     {
+        if (Interlude is not null)
+        {
+            Stage.RememberPoses();
+            Input.BeginFrame();
+            UiInput.Dispatch();
+            Interlude?.Invoke();
+            return;
+        }
+
         Clock.BeginFrame();
         Stage.RememberPoses();
         Input.BeginFrame();

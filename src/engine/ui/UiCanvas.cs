@@ -28,9 +28,12 @@ public sealed class UiCanvas : Widget
         }
     }
 
-    public static UiCanvas Create(string name, int sortOrder = 0, Node? parent = null)
+    public static UiCanvas Create(string name, int sortOrder = 0, Node? parent = null) => Of(new Node(name, parent), sortOrder);
+
+    /// <summary>Makes a canvas of a node that exists already, such as a template's root.</summary>
+    public static UiCanvas Of(Node node, int sortOrder)
     {
-        var canvas = UiRect.Create(name, parent).Stretch().With<UiCanvas>();
+        var canvas = UiRect.Of(node).Stretch().With<UiCanvas>();
         canvas.SortOrder = sortOrder;
         return canvas;
     }

@@ -8,13 +8,18 @@ public sealed record Popup(UiRect Window, Label Title, UiRect Body)
     /// <summary>Makes <paramref name="root"/> a canvas of its own, so that the pop-up is on top whichever parent it is given.</summary>
     public static Popup Build(Node root, float width, float height, string title = "")
     {
-        var canvas = UiRect.Of(root).Stretch().With<UiCanvas>();
-        canvas.SortOrder = SortOrders.Popup;
+        var popup = Frame(UiCanvas.Of(root, SortOrders.Popup), width, height, title);
+        popup.Window.With<Entrance>();
+        return popup;
+    }
+
+    /// <summary>The dimmer and the window alone, with no entrance.</summary>
+    public static Popup Frame(UiCanvas canvas, float width, float height, string title)
+    {
         canvas.AddPlate("Dimmer", Plate.Solid(Palette.Night.WithAlpha(0.8f))).Stretch().Blocking();
 
         var plate = Plates.Panel with { Fill = Palette.Glass, FillTo = Palette.Navy, Cut = 32, Glow = Color.Black.WithAlpha(0.6f), GlowWidth = 48 };
         var window = canvas.AddPlate("Window", plate).Sized(width, height);
-        window.With<Entrance>();
         window.AddPlate("Band", new Plate { Fill = Palette.Steel.WithAlpha(0.7f), FillTo = Color.Clear, Sideways = true, Cut = 32 })
             .Across(Anchor.Top, -2, TitleHeight - 2, margin: 2);
         window.AddRule(Palette.Yellow).Across(Anchor.Top, -TitleHeight, 2, margin: 2);
@@ -26,8 +31,12 @@ public sealed record Popup(UiRect Window, Label Title, UiRect Body)
 
     public Button AddCloseButton(string name = "Close") => Window.AddIconButton(name, Icons.Close).At(Anchor.TopRight, -40, -20);
 
+    /// <summary>A question, in the room above the answers.</summary>
+    public Label AddMessage(string text) =>
+        Body.AddLabel("txtMsg", text, TypeStyles.Body.Sized(40).In(Color.White), Anchor.Center).Stretch(0, 0, 0, Buttons.Height + 40);
+
     /// <summary>The two answers to a question, along the bottom edge. Enter gives the first.</summary>
-    public (Button Confirm, Button Cancel) AddAnswers(string confirmName, string cancelName) => (
-        Body.AddPrimaryButton(confirmName).At(Anchor.BottomRight).AsMainAction(),
-        Body.AddSecondaryButton(cancelName).At(Anchor.BottomRight, -344, 0));
+    public (Button Confirm, Button Cancel) AddAnswers(string confirmName, string cancelName, string confirm = "", string cancel = "") => (
+        Body.AddPrimaryButton(confirmName, confirm).At(Anchor.BottomRight).AsMainAction(),
+        Body.AddSecondaryButton(cancelName, cancel).At(Anchor.BottomRight, -344, 0));
 }

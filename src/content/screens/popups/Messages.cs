@@ -5,12 +5,58 @@ public static class Messages
 {
     public static void Toast(Node root)
     {
-        var canvas = UiRect.Of(root).Stretch().With<UiCanvas>();
-        canvas.SortOrder = SortOrders.Toast;
-
+        var canvas = UiCanvas.Of(root, SortOrders.Toast);
         var plate = Plates.Outline(Plates.SlantedPanel, Palette.Yellow) with { Fill = Palette.Navy, BorderWidth = 2 };
         var background = canvas.AddPlate("imgMsg", plate).At(Anchor.Center, 0, 160, 0, 80);
         background.Node.Add(new RowLayout { Align = Anchor.Center, Padding = new Vector2(64, 0), FitsContent = true });
         root.Add(new ImgToast { imgMsg = background, txtMsg = background.AddLabel("txtMsg", "", TypeStyles.Number.Sized(36)) });
+    }
+
+    public static void Question(Node root)
+    {
+        var popup = Popup.Build(root, 896, 464);
+        var (confirm, cancel) = popup.AddAnswers("btnBuy", "btnClose");
+        root.Add(new MsgCommon
+        {
+            txtTitle = popup.Title,
+            txtMsg = popup.AddMessage(""),
+            btnBuy = confirm,
+            txtBuy = confirm.Caption(),
+            btnClose = cancel,
+            txtClose = cancel.Caption(),
+        });
+    }
+
+    public static void Shortage(Node root)
+    {
+        var popup = Popup.Build(root, 1280, 592);
+        popup.Body.AddPicture("Coins", UIConst.ShopItemImg + "Coin2").At(Anchor.TopLeft, -16, 48, 352, 352);
+        var rows = popup.Body.AddColumn("Sums", 8).At(Anchor.TopRight, 0, 0, 840, 280);
+        var (have, haveAmount) = Sum(rows, Color.White);
+        var (price, priceAmount) = Sum(rows, Palette.Yellow);
+        var (pack, packAmount) = Sum(rows, Palette.Green);
+        var (confirm, cancel) = popup.AddAnswers("btnBuy", "btnClose");
+        root.Add(new MsgBoxBuyWithCoin
+        {
+            txtTitle = popup.Title,
+            txtNowCoin = have,
+            txtNowCoinMsg = haveAmount,
+            txtShopCoin = price,
+            txtShopCoinMsg = priceAmount,
+            txtNeedCoin = pack,
+            txtNeedCoinMsg = packAmount,
+            btnBuy = confirm,
+            txtBuy = confirm.Caption(),
+            btnClose = cancel,
+            txtClose = cancel.Caption(),
+        });
+    }
+
+    private static (Label Name, Label Amount) Sum(Widget rows, Color color)
+    {
+        var row = rows.AddPlate("Sum", Plates.Well).Sized(840, 88);
+        return (
+            row.AddLabel("Name", "", TypeStyles.Line).At(Anchor.Left, 32, 0, 200, 48),
+            row.AddLabel("Amount", "", TypeStyles.Number.In(color), Anchor.Right).At(Anchor.Right, -32, 0, 576, 48));
     }
 }

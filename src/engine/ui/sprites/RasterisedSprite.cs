@@ -30,6 +30,14 @@ internal abstract class RasterisedSprite(string name) : Sprite(name)
         return texture;
     }
 
+    public override void Draw(SKCanvas canvas, SKRect into)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(into.Location);
+        canvas.Scale(into.Width / Size.X, into.Height / Size.Y);
+        Paint(canvas);
+    }
+
     internal override float AlphaAt(Vector2 fraction)
     {
         if (fraction.X is not (>= 0 and < 1) || fraction.Y is not (> 0 and <= 1))
@@ -47,7 +55,6 @@ internal abstract class RasterisedSprite(string name) : Sprite(name)
     private void Rasterise(SKBitmap bitmap)
     {
         using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(bitmap.Width / Size.X, bitmap.Height / Size.Y);
-        Paint(canvas);
+        Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
     }
 }

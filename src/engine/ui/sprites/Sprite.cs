@@ -28,6 +28,13 @@ public abstract class Sprite(string name)
     /// <summary>A texture that looks sharp when it covers this many pixels.</summary>
     public abstract Texture TextureFor(Vector2 pixels);
 
+    /// <summary>Draws the sprite into a picture that is being painted.</summary>
+    public virtual void Draw(SKCanvas canvas, SKRect into)
+    {
+        using var image = SKImage.FromBitmap(TextureFor(new Vector2(into.Width, into.Height)).Bitmap);
+        canvas.DrawImage(image, into, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
     /// <summary>The opacity at a point, given as fractions of the size from the bottom-left corner.</summary>
     internal virtual float AlphaAt(Vector2 fraction) => 1;
 

@@ -1,0 +1,81 @@
+namespace Parlune.Content.Screens;
+
+/// <summary>The cards that the desktop host shows over the standing game. Each returns the buttons that close it.</summary>
+public static class HostCards
+{
+    private const string Emblem = "UISprite/Logo/emblem";
+    private const string Wordmark = "UISprite/Logo/wordmark";
+
+    private static readonly (string Action, string[] Keys, string Gamepad)[] controls =
+    [
+        ("Steer",       ["←", "→", "A", "D"],  "Stick or d-pad"),
+        ("Brake",       ["↓", "S", "Space"],   "Left trigger"),
+        ("Nitro",       ["↑", "W", "Shift"],   "Right trigger"),
+        ("Confirm",     ["Enter"],             "A"),
+        ("Back, pause", ["Esc"],               "Start"),
+        ("Full screen", ["F11"],               ""),
+    ];
+
+    /// <summary>The controls. The button lies over the whole screen.</summary>
+    public static Button Welcome(UiCanvas canvas)
+    {
+        var body = Popup.Frame(canvas, 1536, 864, "Welcome, driver").Body;
+
+        var side = body.AddPlate("Side", Plates.Well).At(Anchor.TopLeft, 0, 0, 480, 568);
+        side.AddLogo(400).At(Anchor.Top, 0, -40);
+        const string Advice = "Your car accelerates by itself. Steer into a turn and <color=#F3C31B>tap the brake to drift</color>.";
+        side.AddLabel("Advice", Advice, TypeStyles.Body, Anchor.Center).Across(Anchor.Bottom, 32, 144, margin: 40);
+
+        var table = body.AddColumn("Controls", 8).At(Anchor.TopRight, 0, 0, 928, 568);
+        var heads = table.AddRect("Heads").Sized(928, 40);
+        heads.AddLabel("Keyboard", "Keyboard", TypeStyles.Caption).At(Anchor.Left, 336, 0);
+        heads.AddLabel("Gamepad", "Gamepad", TypeStyles.Caption).At(Anchor.Left, 688, 0);
+        foreach (var (action, keys, gamepad) in controls)
+        {
+            var row = table.AddPlate(action, Plates.Card with { BorderWidth = 0, Sideways = true, Cut = 12 }).Sized(928, 80);
+            row.AddLabel("Action", action, TypeStyles.Subheading).At(Anchor.Left, 32, 0);
+            row.AddLabel("Gamepad", gamepad, TypeStyles.Line).At(Anchor.Left, 688, 0);
+            var caps = row.AddRow("Keys", 8).At(Anchor.Left, 336, 0, 320, 40);
+            foreach (string key in keys)
+                caps.AddKeyCap(key);
+        }
+
+        body.AddLabel("Prompt", "Press any key or click to start", TypeStyles.Heading.In(Palette.Yellow), Anchor.Center).Across(Anchor.Bottom, 0, 64);
+        return canvas.AddRect("btnDismiss").Stretch().With<Button>();
+    }
+
+    /// <summary>The game's own advertisement, in the place of a stranger's.</summary>
+    public static Button House(UiCanvas canvas)
+    {
+        var popup = Popup.Frame(canvas, 1408, 864, "Parlune Racing");
+        var poster = popup.Body.AddFramedPicture("Poster", Plates.Panel).Stretch(0, 0, 0, Buttons.Height + 32);
+        poster.Sprite = Sprite.Load(UIConst.LevelImg + "track_3");
+        poster.AddPlate("Shade", Plates.Shade(Anchor.Left) with { Cut = 24 }).Stretch(0, 0, 320, 0);
+        poster.AddPicture("Car").At(Anchor.BottomRight, -24, 8, 704, 352).Sprite = Sprite.Load(UIConst.carImg + 14);
+        poster.AddLabel("Slogan", "Every star\ncounts", TypeStyles.Display.Shadowed()).At(Anchor.TopLeft, 56, -48, 720, 208);
+        poster.AddLabel("Pitch", "Race a level again for a better time, more stars and more coins.", TypeStyles.Body.Sized(32).Shadowed())
+            .At(Anchor.TopLeft, 56, -272, 480, 128);
+
+        var stars = poster.AddRow("Stars", 8).At(Anchor.BottomLeft, 56, 48, 280, 80);
+        for (int i = 0; i < 3; i++)
+            stars.AddIcon(Icons.Star, 80);
+        return popup.Body.AddPrimaryButton("btnDismiss", "Continue").At(Anchor.BottomRight).AsMainAction().BoundTo(GameAction.Back);
+    }
+
+    public static (Button Leave, Button Stay) ExitQuestion(UiCanvas canvas)
+    {
+        var popup = Popup.Frame(canvas, 896, 464, "Exit");
+        popup.AddMessage("Exit from the game?\n<color=#93A3BC>Your progress is saved.</color>");
+        var (leave, stay) = popup.AddAnswers("btnLeave", "btnStay", "Exit", "Stay");
+        return (leave, stay.BoundTo(GameAction.Back));
+    }
+
+    /// <summary>The emblem over the game's name.</summary>
+    public static UiRect AddLogo(this Widget parent, float width)
+    {
+        var logo = parent.AddRect("Logo").Sized(width, width * 0.8f);
+        logo.AddPicture("Emblem", Emblem).Across(Anchor.Top, 0, width * 0.48f);
+        logo.AddPicture("Wordmark", Wordmark).Across(Anchor.Bottom, 0, width * 0.3f);
+        return logo;
+    }
+}
