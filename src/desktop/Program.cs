@@ -26,7 +26,7 @@ internal static class Program
         using PreferencesFile save = PreferencesFile.Open(options.DataFolder);
         using GameWindow window = GameWindow.Open(options.Window);
         using SoundDevice? sound = SoundDevice.Open();
-        DesktopHost.Install(new HostOptions { ShowsAds = options.ShowsAds, Launch = Browser.Launch });
+        DesktopHost.Install(new HostOptions { Screens = new HostScreens(), ShowsAds = options.ShowsAds, Launch = Browser.Launch });
         Catalogue.Install();
         Scenes.Load(0);
 

@@ -22,7 +22,7 @@ public static class Input
 
     private static readonly List<Touch> touches = [];
     private static readonly List<char> typed = [];
-    private static uint keysHeld, keysStruck, actionsHeld, actionsHeldBefore;
+    private static uint keysHeld, keysStruck, actionsHeld, actionsHeldBefore, actionsSpent;
     private static float tilt;
 
     /// <summary>The fingers on the screen, with those that left it in this frame.</summary>
@@ -58,10 +58,13 @@ public static class Input
 
     public static bool WasPressed(GameAction action) => Has(actionsHeld & ~actionsHeldBefore, (int)action);
 
-    public static bool WasReleased(GameAction action) => !WasInterrupted && Has(actionsHeldBefore & ~actionsHeld, (int)action);
+    public static bool WasReleased(GameAction action) => !WasInterrupted && Has(actionsHeldBefore & ~actionsHeld & ~actionsSpent, (int)action);
 
     /// <summary>The key went down or repeated in this frame; for text editing.</summary>
     public static bool WasStruck(Key key) => Has(keysStruck, (int)key);
+
+    /// <summary>A widget has answered this press, so its release is not reported: one press never does two things.</summary>
+    internal static void Spend(GameAction action) => actionsSpent |= 1u << (int)action;
 
     internal static void BeginFrame()
     {
@@ -134,6 +137,7 @@ public static class Input
 
     private static void ReadActions()
     {
+        actionsSpent &= actionsHeld;
         (actionsHeldBefore, actionsHeld) = (actionsHeld, 0);
         foreach ((GameAction action, uint keys) in bindings)
             actionsHeld |= (keysHeld & keys) != 0 ? 1u << (int)action : 0;

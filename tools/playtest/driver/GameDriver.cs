@@ -12,6 +12,9 @@ public sealed partial class GameDriver : IDisposable
     private readonly DirectoryInfo? temporaryFolder;
     private readonly PreferencesFile save;
 
+    // Not the game's own clock, which stands while one of the host's screens is up.
+    private double playedSeconds;
+
     private GameDriver(GameOptions options)
     {
         temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("parlune-playtest-") : null;
@@ -20,7 +23,7 @@ public sealed partial class GameDriver : IDisposable
         Dice.Seed(options.Seed);
         Log.Written += NoteError;
         save = PreferencesFile.Open(Runtime.DataFolder);
-        DesktopHost.Install(new HostOptions { ShowsAds = options.ShowsAds });
+        DesktopHost.Install(new HostOptions { Screens = options.HasHostScreens ? new HostScreens() : null, ShowsAds = options.ShowsAds });
     }
 
     public event Action? FrameStarts;
@@ -48,6 +51,7 @@ public sealed partial class GameDriver : IDisposable
         {
             FrameStarts?.Invoke();
             Runtime.Frame();
+            playedSeconds += Clock.UnscaledDelta;
             FrameRan?.Invoke();
         }
     }
@@ -63,10 +67,10 @@ public sealed partial class GameDriver : IDisposable
         Action? meanwhile = null,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        float deadline = Clock.UnscaledNow + seconds;
+        double deadline = playedSeconds + seconds;
         while (!condition())
         {
-            if (Clock.UnscaledNow > deadline)
+            if (playedSeconds > deadline)
                 throw new TimeoutException($"Waited {seconds} s in {Scenes.Current} for {what}. In reach: {NamesInReach()}.");
 
             meanwhile?.Invoke();

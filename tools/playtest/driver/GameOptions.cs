@@ -10,6 +10,9 @@ public sealed record GameOptions
     /// <summary>Where the save and the replay are kept; without one, a temporary folder that goes with the driver.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether the host shows its welcome card, videos and exit question, as it does for a player.</summary>
+    public bool HasHostScreens { get; init; }
+
     /// <summary>Whether the host offers its advertisements.</summary>
     public bool ShowsAds { get; init; } = true;
 }

@@ -16,6 +16,7 @@ public static class ShotsCommand
         ["time-race"] = RaceShots.TimeRace,
         ["elimination"] = RaceShots.Elimination,
         ["exam"] = RaceShots.Exam,
+        ["popups"] = PopupShots.Shoot,
     };
 
     private static readonly Dictionary<string, Action<Photographer>> Pictures = new()

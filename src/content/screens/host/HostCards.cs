@@ -3,9 +3,6 @@ namespace Parlune.Content.Screens;
 /// <summary>The cards that the desktop host shows over the standing game. Each returns the buttons that close it.</summary>
 public static class HostCards
 {
-    private const string Emblem = "UISprite/Logo/emblem";
-    private const string Wordmark = "UISprite/Logo/wordmark";
-
     private static readonly (string Action, string[] Keys, string Gamepad)[] controls =
     [
         ("Steer",       ["←", "→", "A", "D"],  "Stick or d-pad"),
@@ -19,10 +16,11 @@ public static class HostCards
     /// <summary>The controls. The button lies over the whole screen.</summary>
     public static Button Welcome(UiCanvas canvas)
     {
+        canvas.AddBackdrop().Fitted(PictureFit.Cover).Sprite = Sprite.Load(UIConst.LevelImg + "track_1");
         var body = Popup.Frame(canvas, 1536, 864, "Welcome, driver").Body;
 
         var side = body.AddPlate("Side", Plates.Well).At(Anchor.TopLeft, 0, 0, 480, 568);
-        side.AddLogo(400).At(Anchor.Top, 0, -40);
+        side.AddStackedLogo(416).At(Anchor.Top, 0, -40);
         const string Advice = "Your car accelerates by itself. Steer into a turn and <color=#F3C31B>tap the brake to drift</color>.";
         side.AddLabel("Advice", Advice, TypeStyles.Body, Anchor.Center).Across(Anchor.Bottom, 32, 144, margin: 40);
 
@@ -71,11 +69,11 @@ public static class HostCards
     }
 
     /// <summary>The emblem over the game's name.</summary>
-    public static UiRect AddLogo(this Widget parent, float width)
+    public static UiRect AddStackedLogo(this Widget parent, float width)
     {
-        var logo = parent.AddRect("Logo").Sized(width, width * 0.8f);
-        logo.AddPicture("Emblem", Emblem).Across(Anchor.Top, 0, width * 0.48f);
-        logo.AddPicture("Wordmark", Wordmark).Across(Anchor.Bottom, 0, width * 0.3f);
+        var logo = parent.AddRect("Logo").Sized(width, width * 0.76f);
+        logo.AddEmblem(width * 0.54f).At(Anchor.Top);
+        logo.AddWordmark(width * 0.2f).At(Anchor.Bottom);
         return logo;
     }
 }

@@ -22,7 +22,7 @@ public sealed class PromoClip
     public PromoClip(UiCanvas canvas)
     {
         canvas.AddBackdrop();
-        logo = canvas.AddLogo(720);
+        logo = canvas.AddStackedLogo(800);
         shots = [.. script.Select(line => AddShot(canvas, line.Track, line.Car, line.Slogan))];
 
         var streak = new Plate { Fill = Color.White.WithAlpha(0.55f), FillTo = Color.Clear, Sideways = true };

@@ -24,12 +24,13 @@ public sealed record Popup(UiRect Window, Label Title, UiRect Body)
             .Across(Anchor.Top, -2, TitleHeight - 2, margin: 2);
         window.AddRule(Palette.Yellow).Across(Anchor.Top, -TitleHeight, 2, margin: 2);
         window.AddStripes(32).At(Anchor.TopLeft, 48, -36);
-        var heading = window.AddLabel("Title", title, TypeStyles.Heading.Sized(44) with { Wrap = true })
-            .At(Anchor.TopLeft, 104, -16, width - 264, TitleHeight - 32);
+        var heading = window.AddLabel("Title", title, TypeStyles.Heading.Sized(44))
+            .At(Anchor.TopLeft, 104, -16, width - 152, TitleHeight - 32);
         return new Popup(window.Rect, heading, window.AddRect("Body").Stretch(48, TitleHeight + 40, 48, 48));
     }
 
-    public Button AddCloseButton(string name = "Close") => Window.AddIconButton(name, Icons.Close).At(Anchor.TopRight, -40, -20);
+    public Button AddCloseButton(string name = "Close") =>
+        Window.AddIconButton(name, Icons.Close).At(Anchor.TopRight, -40, -20).BoundTo(GameAction.Back);
 
     /// <summary>A question, in the room above the answers.</summary>
     public Label AddMessage(string text) =>

@@ -7,7 +7,7 @@ public static class ProfilePopup
 
     public static void Build(Node root)
     {
-        var popup = Popup.Build(root, 1280, 832);
+        var popup = Popup.Build(root, 1504, 832);
 
         var ranks = popup.Body.AddRect("Ranks").Stretch();
         var carousel = ranks.AddRect("Carousel").Across(Anchor.Top, -16, 512);
@@ -16,8 +16,8 @@ public static class ProfilePopup
         var player = popup.Body.AddRect("Player").Stretch(0, 104, 0, 0);
         var portrait = player.AddFramedPicture("imgHeadIcon", Plates.Panel).At(Anchor.TopLeft, 0, 0, 384, 384);
         player.AddLabel("NameCaption", "Nickname", TypeStyles.Caption).At(Anchor.BottomLeft, 0, 88, 384, 32);
-        player.AddLabel("AvatarCaption", "Choose your helmet", TypeStyles.Caption).At(Anchor.TopRight, 0, 4, 752, 32);
-        var avatars = player.AddGrid("Avatars", 4, new Vector2(176, 152), new Vector2(16)).At(Anchor.BottomRight, 0, 0, 752, 488);
+        player.AddLabel("AvatarCaption", "Choose your helmet", TypeStyles.Caption).At(Anchor.TopRight, 0, 4, 984, 32);
+        var avatars = player.AddGrid("Avatars", 5, new Vector2(184, 236), new Vector2(16)).At(Anchor.BottomRight, 0, 0, 984, 488);
 
         var playerTab = popup.Body.AddTab("btnPlayerIconMsg", out var playerMark).At(Anchor.TopLeft);
         var ranksTab = popup.Body.AddTab("btnBarge", out var ranksMark).At(Anchor.TopLeft, 304, 0);
@@ -37,12 +37,12 @@ public static class ProfilePopup
             iconParent = avatars.Node,
             bargeMsg = ranks.Node,
             bargeParent = carousel.Node,
-            imgArrowLeft = ranks.AddIcon(Icons.ArrowLeft, 56).At(Anchor.Left, 32, 24).Tinted(Palette.Slate),
-            imgArrowRight = ranks.AddIcon(Icons.ArrowRight, 56).At(Anchor.Right, -32, 24).Tinted(Palette.Blue),
+            imgArrowLeft = ranks.AddIcon(Icons.ArrowLeft, 56).At(Anchor.Left, 136, 24).Tinted(Palette.Slate),
+            imgArrowRight = ranks.AddIcon(Icons.ArrowRight, 56).At(Anchor.Right, -136, 24).Tinted(Palette.Blue),
             txtLable = ranks.AddLabel("txtLable", "", TypeStyles.Number.Sized(36), Anchor.Center).Across(Anchor.Bottom, 48, 56),
             txtLable2 = ranks.AddLabel("txtLable2", "", TypeStyles.Line, Anchor.Center).Across(Anchor.Bottom, 0, 40),
         });
-        ranks.AddLabel("Hint", "Drag left or scroll", TypeStyles.Caption.In(Palette.Slate), Anchor.Right).At(Anchor.TopRight, 0, 0, 480, 64);
+        ranks.AddLabel("Hint", "Drag left or scroll", TypeStyles.Caption, Anchor.Right).At(Anchor.TopRight, 0, 0, 480, 64);
     }
 
     public static void AvatarButton(Node root)

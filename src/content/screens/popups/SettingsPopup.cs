@@ -22,7 +22,8 @@ public static class SettingsPopup
         {
             txtUIState = popup.Title,
             txtVersion = popup.Body.AddLabel("txtVersion", "", TypeStyles.Line.Sized(24)).At(Anchor.BottomLeft, 0, 0, 640, Buttons.Height),
-            btnBack = popup.Body.AddPrimaryButton("btnBack", i18n.GetString(PopupText.Done)).At(Anchor.BottomRight).AsMainAction(),
+            btnBack = popup.Body.AddPrimaryButton("btnBack", i18n.GetString(PopupText.Done)).At(Anchor.BottomRight)
+                .AsMainAction().BoundTo(GameAction.Back),
             btnButton1 = buttons.Button,
             txtButton = buttons.Name,
             imgSelectButton = buttons.Mark,

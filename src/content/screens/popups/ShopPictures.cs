@@ -43,7 +43,7 @@ public static class ShopPictures
     {
         Headline(canvas, PopupText.PaintGift, "Show your colours");
         Line(canvas, 0, Icons.Paint, "All paints", "Unlocked");
-        Line(canvas, 1, Icons.Car, $"{CarInfoData.datas.Length} cars", "The whole garage");
+        Line(canvas, 1, Icons.Car, "Every car", "Owned now or later");
     }
 
     private static void Headline(SKCanvas canvas, int nameId, string slogan)

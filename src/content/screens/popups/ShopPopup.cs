@@ -21,7 +21,7 @@ public static class ShopPopup
         var buy = gift.AddPrimaryButton("btnGiftBuy").At(Anchor.BottomLeft, 56, 64, 400, 96).AsMainAction();
         root.Add(new ShopPanel
         {
-            btnBack = back,
+            btnBack = back.BoundTo(GameAction.Back),
             txtUIState = title,
             txtN2ONum = counters.AddCounter("N2O", "txtN2ONum", "Icon", Icons.N2O),
             txtCoinNum = counters.AddCounter("Coins", "txtCoinNum", "Icon", Icons.Coin),

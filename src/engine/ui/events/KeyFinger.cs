@@ -24,6 +24,7 @@ internal sealed class KeyFinger(GameAction action)
             return;
 
         held = binding;
+        Input.Spend(action);
         finger.Land(binding.Node, binding.Rect.CanvasBounds.Center, click: null, drag: null);
         click?.OnClick();
     }
