@@ -2,6 +2,7 @@ using Parlune.Content.Cameras;
 using Parlune.Content.Race;
 using Parlune.Content.Screens;
 using Parlune.Content.Sounds;
+using Parlune.Content.Worlds;
 
 namespace Parlune.Content.Tracks;
 
@@ -21,6 +22,7 @@ public static class TrackScenes
     {
         KVRaceWay way = RaceWays.Build(circuit);
         TrackCameras.Build(circuit);
+        World.Build(circuit, RaceManager.levelConfig.IsRacingReverse());
 
         var root = new Node("RaceResource");
         RaceResource resource = RaceRig.Resource(way);

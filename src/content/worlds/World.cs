@@ -1,0 +1,42 @@
+using Parlune.Content.Tracks;
+
+namespace Parlune.Content.Worlds;
+
+/// <summary>Everything that is seen on a track but the cars: road, barriers, scenery, sky and light.</summary>
+public static class World
+{
+    // In the order of the track table.
+    private static readonly Place[] Places = [new Monaco(), new London(), new Nevada(), new Venice(), new Tokyo(), new Tibet(), new Alps()];
+
+    /// <summary>Builds the world of a circuit for one way round it. Without a window the node stays empty.</summary>
+    public static Node Build(Circuit circuit, bool reversed)
+    {
+        var root = new Node("World");
+        if (Display.IsDrawn)
+        {
+            Site site = Compose(circuit, reversed);
+            root.Add(site.Place.Light.ToAtmosphere());
+            new Staging(site).Show(root);
+        }
+
+        return root;
+    }
+
+    /// <summary>Whether the road runs under a tunnel's roof at this distance from the lap line.</summary>
+    public static bool IsCovered(Circuit circuit, float distance) => Places[circuit.Id].IsCovered(circuit.Wrap(distance));
+
+    internal static Site Compose(Circuit circuit, bool reversed)
+    {
+        Place place = Places[circuit.Id];
+        var site = new Site(circuit, reversed, place);
+        site.Terrain.Draw(site.Scenery, place.Soil, place.WaterLevel, place.CoverOf);
+        if (place.Water is { } water)
+            site.At(site.Terrain.Bounds.Center with { Y = place.WaterLevel }, 0, Reach.Skyline).In(Grounds.Water).Disc(12, Terrain.Horizon * 1.2f, water);
+
+        Roadway.Lay(site);
+        Furniture.StartGantry(site);
+        Furniture.Chevrons(site);
+        place.Furnish(site);
+        return site;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Parlune.Content.Worlds;
+
+/// <summary>The round and the rough shapes.</summary>
+internal sealed partial record Sculptor
+{
+    /// <summary>A smooth shape turned about y from an outline that is listed from the bottom up.</summary>
+    public Sculptor Lathe(int sides, Pigment pigment, params ReadOnlySpan<(float Radius, float Y)> outline)
+    {
+        Patch patch = Patch;
+        for (int row = 0; row < outline.Length; row++)
+        {
+            (float radius, float y) = outline[row];
+            (float belowRadius, float below) = outline[Math.Max(row - 1, 0)];
+            (float aboveRadius, float above) = outline[Math.Min(row + 1, outline.Length - 1)];
+            for (int side = 0; side <= sides; side++)
+            {
+                Vector3 outward = Spoke(side, sides);
+                Vector3 normal = outward * (above - below) + Vector3.UnitY * (belowRadius - aboveRadius);
+                float repeats = MathF.Max(1, MathF.Round(MathF.Tau * outline[0].Radius / Finish.Tile.X));
+                var uv = new Vector2(repeats * side / sides, -y / Finish.Tile.Y);
+                patch.Add(CornerAt(outward * radius + Vector3.UnitY * y, Direction(normal), pigment, uv));
+            }
+        }
+
+        patch.JoinGrid(outline.Length, sides + 1);
+        return At(0, outline[^1].Y, 0);
+    }
+
+    public Sculptor Drum(int sides, float radius, float height, Pigment pigment)
+    {
+        Sculptor top = Lathe(sides, pigment, (radius, 0), (radius, height));
+        top.In(Finish.Plain).Disc(sides, radius, pigment);
+        return top;
+    }
+
+    public void Disc(int sides, float radius, Pigment pigment) =>
+        Face([.. Enumerable.Range(0, sides).Select(side => Spoke(-side, sides) * radius)], [.. Enumerable.Repeat(pigment, sides)]);
+
+    public Sculptor Cone(int sides, float radius, float height, Pigment pigment) => Lathe(sides, pigment, (radius, 0), (0, height));
+
+    /// <summary>A dome that carries a lantern and a finial.</summary>
+    public void Dome(float radius, float height, Pigment pigment, Pigment lantern)
+    {
+        Lathe(14, pigment, (radius, 0), (radius * 0.96f, height * 0.35f), (radius * 0.76f, height * 0.68f), (radius * 0.42f, height * 0.92f), (radius * 0.1f, height))
+            .At(0, -height * 0.05f, 0).Drum(6, radius * 0.16f, height * 0.32f, lantern)
+            .Lathe(6, pigment, (radius * 0.21f, 0), (radius * 0.05f, height * 0.16f), (0, height * 0.5f));
+    }
+
+    /// <summary>A lumpy, softly shaded ball of leaves or snow around the origin, darker underneath.</summary>
+    public void Puff(Dice dice, float radius, Pigment under, Pigment over, int sides = 6)
+    {
+        ReadOnlySpan<float> heights = [-0.8f, -0.4f, 0.45f, 0.95f];
+        Patch patch = Patch;
+        for (int row = 0; row < heights.Length; row++)
+        {
+            int first = patch.Corners.Count;
+            bool pole = row == 0 || row == heights.Length - 1;
+            for (int side = 0; side < sides; side++)
+            {
+                Vector3 point = Vector3.UnitY * heights[row] + (pole ? default : Spoke(side - row * 0.5f, sides) * 0.9f + dice.InsideSphere() * 0.22f);
+                Pigment pigment = under.Toward(over, point.Y * 0.6f + 0.5f + (pole ? 0 : dice.Range(-0.2f, 0.2f)));
+                patch.Add(CornerAt(point * radius, Direction(point + Vector3.UnitY * 0.3f), pigment));
+            }
+
+            for (int side = 0; side < sides && row > 0; side++)
+            {
+                int next = (side + 1) % sides;
+                if (row < heights.Length - 1)
+                    patch.Join(first - sides + side, first + side, first + next);
+                if (row > 1)
+                    patch.Join(first - sides + side, first + next, first - sides + next);
+            }
+        }
+    }
+
+    /// <summary>A faceted rock built from rings, listed from the bottom up; each band takes the colour of the ring below it.</summary>
+    /// <param name="roughness">How far a side may stand out or in, as a share of the radius.</param>
+    public void Crag(Dice dice, int sides, float roughness, params ReadOnlySpan<(float Radius, float Y, Pigment Pigment)> rings)
+    {
+        float[] ribs = [.. Enumerable.Range(0, sides).Select(_ => 1 + dice.Range(-roughness, roughness))];
+        var points = new Vector3[rings.Length, sides];
+        for (int row = 0; row < rings.Length; row++)
+        {
+            float step = row == 0 ? 0 : rings[row].Y - rings[row - 1].Y;
+            for (int side = 0; side < sides; side++)
+            {
+                float radius = rings[row].Radius * (ribs[side] + dice.Range(-roughness, roughness) * 0.25f);
+                points[row, side] = Spoke(side, sides) * radius + Vector3.UnitY * (rings[row].Y + step * dice.Range(-0.12f, 0.12f));
+            }
+        }
+
+        for (int side = 0; side < sides; side++)
+        {
+            int next = (side + 1) % sides;
+            for (int row = 0; row < rings.Length - 1; row++)
+            {
+                Pigment pigment = rings[row].Pigment * dice.Range(0.94f, 1.04f);
+                Quad(points[row, side], points[row + 1, side], points[row + 1, next], points[row, next], pigment * 0.92f, pigment);
+            }
+
+            Vector3 summit = Vector3.UnitY * (rings[^1].Y * 1.04f);
+            Triangle(points[rings.Length - 1, side], summit, points[rings.Length - 1, next], rings[^1].Pigment);
+        }
+    }
+
+    /// <summary>The level direction of one of so many sides, counted from the front towards the right.</summary>
+    public static Vector3 Spoke(float side, int sides) => new(MathF.Sin(MathF.Tau * side / sides), 0, -MathF.Cos(MathF.Tau * side / sides));
+}

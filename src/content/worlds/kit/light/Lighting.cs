@@ -1,0 +1,78 @@
+namespace Parlune.Content.Worlds;
+
+/// <summary>Works out the light of a finished world once, by the rules that the shaders apply to the cars.</summary>
+internal sealed class Lighting
+{
+    private const float LampCell = 32;
+
+    // Keeps a surface out of its own shadow.
+    private const float Lift = 0.9f;
+
+    private readonly Vector3 toSun;
+    private readonly Vector3 sun;
+    private readonly Vector3 sky;
+    private readonly Vector3 ground;
+    private readonly Dictionary<(int, int), Lamp[]> lamps;
+
+    public Lighting(Site site)
+    {
+        Daylight light = site.Place.Light;
+        (toSun, sun, sky, ground) = (light.ToSun, Linear(light.Sun), Linear(light.SkyLight), Linear(light.GroundLight));
+        Shadows = new SunShadows(site.Scenery, site.Terrain.Bounds, toSun);
+        lamps = site.Lamps
+            .SelectMany(lamp => Claims.CellsUnder(lamp.Position, lamp.Range, LampCell), (lamp, cell) => (lamp, cell))
+            .GroupBy(entry => entry.cell, entry => entry.lamp)
+            .ToDictionary(group => group.Key, group => group.ToArray());
+    }
+
+    public SunShadows Shadows { get; }
+
+    /// <summary>A corner's colour on screen. The ground and the road get their shadows and lamps from light maps instead.</summary>
+    public Vector3 ColourOf(in Corner corner, Shading shading)
+    {
+        Pigment pigment = corner.Pigment;
+        if (pigment.Glow >= 1 || shading == Shading.Water)
+            return pigment.Rgb;
+
+        // Leaves and flags let the light through.
+        Vector3 normal = shading == Shading.Thin && corner.Normal.Y < 0.3f && Vector3.Dot(corner.Normal, toSun) < 0
+            ? (Vector3.UnitY * 0.5f + toSun * 0.3f + corner.Normal * 0.4f).Unit()
+            : corner.Normal;
+        Vector3 light = shading is Shading.Ground or Shading.Road
+            ? Daylight(normal, 1)
+            : Daylight(normal, Shadows.SunAt(corner.Position + normal * Lift + toSun * Lift)) + Lamplight(corner.Position, normal);
+        return Vector3.Lerp(OnScreen(Linear(pigment) * light), pigment.Rgb, pigment.Glow);
+    }
+
+    /// <summary>How much brighter level ground looks at a point than it would in the open sun.</summary>
+    /// <param name="sunShare">How much of the sun reaches it.</param>
+    /// <param name="skyShare">How much of the sky it sees.</param>
+    public Vector3 GroundFactor(Vector3 position, float sunShare, float skyShare) =>
+        Vector3.SquareRoot((sky * skyShare + sun * (toSun.Y * sunShare) + Lamplight(position, Vector3.UnitY)) / (sky + sun * toSun.Y));
+
+    public Vector3 ShadeFactor => Vector3.SquareRoot(sky / (sky + sun * toSun.Y));
+
+    private Vector3 Daylight(Vector3 normal, float sunShare) =>
+        Vector3.Lerp(ground, sky, normal.Y * 0.5f + 0.5f) + sun * (MathF.Max(0, Vector3.Dot(normal, toSun)) * sunShare);
+
+    private Vector3 Lamplight(Vector3 position, Vector3 normal)
+    {
+        Vector3 light = default;
+        if (lamps.TryGetValue(((int)MathF.Floor(position.X / LampCell), (int)MathF.Floor(position.Z / LampCell)), out Lamp[]? near))
+        {
+            foreach (Lamp lamp in near)
+                light += lamp.LightOn(position, normal);
+        }
+
+        return light;
+    }
+
+    private static Vector3 Linear(Pigment pigment) => pigment.Rgb * pigment.Rgb;
+
+    // The tone curve of lighting.glsl.
+    private static Vector3 OnScreen(Vector3 light)
+    {
+        Vector3 capped = Vector3.Min(light, new Vector3(1.7f));
+        return Vector3.SquareRoot(capped * (new Vector3(1.176f) - 0.346f * capped));
+    }
+}

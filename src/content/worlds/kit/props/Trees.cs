@@ -1,0 +1,83 @@
+namespace Parlune.Content.Worlds;
+
+/// <summary>Trees and shrubs, each a little different from the last.</summary>
+internal static class Trees
+{
+    private static readonly Pigment Bark = 0x6B4F38;
+
+    /// <summary>Plants a row of trees behind a barrier.</summary>
+    public static void Avenue(Site site, Stretch stretch, Side side, float gap, float spacing, Action<Sculptor, Dice> plant)
+    {
+        foreach (float distance in stretch.Every(spacing))
+        {
+            Sculptor foot = site.Beside(distance, side, gap);
+            if (site.Claim(foot.Origin, 0.5f))
+                plant(foot, site.Dice);
+        }
+    }
+
+    public static void Palm(Sculptor foot, Dice dice)
+    {
+        const int Joints = 3, Fronds = 11;
+        Sculptor tree = Varied(foot, dice, 0.9f, 1.2f);
+        float lean = dice.Range(0.3f, 1.3f);
+        Vector3 Trunk(int joint) => new(lean * joint * joint / (Joints * Joints), 10f * joint / Joints - 0.6f, 0);
+        for (int joint = 0; joint < Joints; joint++)
+            tree.Beam(Trunk(joint), Trunk(joint + 1), 0.5f - joint * 0.06f, (Pigment)0x9C7C56 * (joint % 2 == 0 ? 1 : 0.88f));
+
+        for (int frond = 0; frond < Fronds; frond++)
+        {
+            Sculptor leaf = tree.At(Trunk(Joints)).In(Finish.Thin).Turned(frond * 137.5f).Pitched(18 - frond * 6.5f);
+            Pigment green = ((Pigment)0x2C7A34).Toward(0x7FBE45, frond / (float)Fronds);
+            Vector3 rise = new(0, 0.6f, 1.5f), bend = new(0, 0.3f, 3.1f), tip = new(0, -1, 4.4f);
+            foreach (Vector3 edge in (ReadOnlySpan<Vector3>)[new(-0.55f, -0.4f, 0), new(0.55f, -0.4f, 0)])
+            {
+                Pigment half = green * (edge.X < 0 ? 1 : 0.84f);
+                leaf.Face([default, rise, bend, tip, bend + edge, rise + edge], [half * 0.7f, half, half, half, half, half]);
+            }
+        }
+    }
+
+    public static void Broadleaf(Sculptor foot, Dice dice, Pigment under, Pigment over)
+    {
+        Sculptor tree = Varied(foot, dice, 0.85f, 1.25f);
+        tree.Beam(new(0, -1, 0), new(0.2f, 6, 0), 0.55f, Bark);
+        tree.At(0, 9, 0).Puff(dice, 3, under, over);
+        foreach (Sculptor bough in tree.Around(4))
+            bough.At(dice.Range(1.8f, 2.6f), dice.Range(6f, 7.6f), 0).Puff(dice, dice.Range(2f, 2.7f), under, under.Toward(over, dice.Range(0.6f, 1f)), 5);
+    }
+
+    /// <summary>A tree of one puff, for woods that are seen from afar.</summary>
+    public static void Distant(Sculptor foot, Dice dice, Pigment under, Pigment over) => Varied(foot, dice, 0.8f, 1.4f).At(0, 3.5f, 0).Puff(dice, 5.5f, under, over, 5);
+
+    public static void Column(Sculptor foot, Dice dice, Pigment leaves) =>
+        Varied(foot, dice, 0.8f, 1.25f).Lathe(6, leaves * dice.Range(0.85f, 1.1f), (0.3f, -1), (1.15f, 1.6f), (1.2f, 4.5f), (0.7f, 8.5f), (0, 11));
+
+    public static void Cypress(Sculptor foot, Dice dice) => Column(foot, dice, 0x2F5E34);
+
+    public static void Bush(Sculptor foot, Dice dice, Pigment under, Pigment over) =>
+        Varied(foot, dice, 0.6f, 1.4f).Scaled(1.3f, 0.9f, 1.1f).At(0, 0.5f, 0).Puff(dice, 1.1f, under, over, 5);
+
+    /// <summary>A fir whose boughs carry snow.</summary>
+    public static void Fir(Sculptor foot, Dice dice, int tiers, int sides)
+    {
+        const float Height = 13;
+        Sculptor tree = Varied(foot, dice, 0.75f, 1.45f);
+        Pigment needles = ((Pigment)0x14452F).Toward(0x2B6B45, dice.Next());
+        if (tiers > 2)
+            tree.At(0, -1.5f, 0).Post(0.5f, 5, Bark);
+
+        for (int tier = 0; tier < tiers; tier++)
+        {
+            float up = (float)tier / tiers, radius = 3.5f * (1 - up * 0.8f), low = (tiers > 2 ? 1.6f : -0.5f) + up * (Height - 2);
+            Vector3 apex = Vector3.UnitY * (low + Height * 1.55f / tiers);
+            Vector3 Rim(int side) => Sculptor.Spoke(side + tier * 0.5f, sides) * radius * (side % 2 == 0 ? 1 : 0.72f) + Vector3.UnitY * (low + side % 2 * 0.7f);
+            Pigment Load(int side) => side % 2 == 0 ? needles : needles.Toward(0xE6F0FA, 0.18f);
+            for (int side = 0; side < sides; side++)
+                tree.In(Finish.Thin).Face([Rim(side), apex, Rim(side + 1)], [Load(side), 0xF4F8FF, Load(side + 1)]);
+        }
+    }
+
+    /// <summary>Turned at random, and between two sizes.</summary>
+    public static Sculptor Varied(Sculptor foot, Dice dice, float smallest, float largest) => foot.Turned(dice.Range(0f, 360f)).Scaled(dice.Range(smallest, largest));
+}

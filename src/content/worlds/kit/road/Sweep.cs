@@ -1,0 +1,66 @@
+using Parlune.Content.Tracks;
+
+namespace Parlune.Content.Worlds;
+
+/// <summary>Draws an outline along one side of the road: a barrier, a pavement, a tunnel's wall.</summary>
+/// <remarks>An outline's points are metres behind the barrier's face and above the road, listed with the seen side on their left.</remarks>
+internal sealed record Sweep(Site Site, Stretch Stretch, Side Side)
+{
+    public Finish Finish { get; init; } = Finish.Plain;
+
+    public Reach Reach { get; init; } = Reach.Middle;
+
+    public float Step { get; init; } = 6;
+
+    public void Draw(Pigment pigment, params (float Out, float Up)[] outline) => Draw((_, _) => pigment, outline);
+
+    /// <param name="pigment">The colour of a piece, by its number along the road and its middle.</param>
+    public void Draw(Func<int, Vector3, Pigment> pigment, params (float Out, float Up)[] outline)
+    {
+        int pieces = Math.Max(1, (int)MathF.Round(Stretch.Length / Step));
+        float step = Stretch.Length / pieces;
+        for (int piece = 0; piece < pieces; piece++)
+        {
+            // Seen from the road, the right-hand side runs from right to left.
+            float start = Stretch.From + piece * step;
+            (float leftEnd, float rightEnd) = Side == Side.Right ? (start + step, start) : (start, start + step);
+            RoadPoint left = Site.Circuit.At(leftEnd), right = Site.Circuit.At(rightEnd);
+            Patch patch = Site.Scenery.PatchAt(left.Position, Finish, Reach);
+            Pigment colour = pigment(piece, Point(left, outline[0]));
+            for (int i = 1; i < outline.Length; i++)
+            {
+                Vector3 normal = Vector3.Cross(Point(left, outline[i]) - Point(left, outline[i - 1]), Point(right, outline[i]) - Point(left, outline[i])).Unit();
+                Corner At(RoadPoint road, float distance, int point) =>
+                    new(Point(road, outline[point]), normal, colour * FootShade(outline[point].Up, normal), Uv(road, distance, outline, point));
+                patch.Quad(At(left, leftEnd, i - 1), At(left, leftEnd, i), At(right, rightEnd, i), At(right, rightEnd, i - 1));
+            }
+        }
+    }
+
+    /// <summary>Draws a closed or standing outline, and closes both of its ends.</summary>
+    public void DrawSolid(Func<int, Vector3, Pigment> pigment, params (float Out, float Up)[] outline)
+    {
+        Draw(pigment, outline);
+        foreach (float end in (ReadOnlySpan<float>)[Stretch.From, Stretch.To])
+        {
+            RoadPoint road = Site.Circuit.At(end);
+            Vector3[] points = [.. outline.Select(point => Point(road, point) - road.Position)];
+            if (end == Stretch.From != (Side == Side.Right))
+                Array.Reverse(points);
+            Site.At(road.Position, 0, Reach).Face(points, [.. points.Select(_ => pigment(0, road.Position))]);
+        }
+    }
+
+    private static float FootShade(float up, Vector3 normal) => up <= 0 && normal.Y < 0.5f ? 0.72f : 1;
+
+    private Vector3 Point(RoadPoint road, (float Out, float Up) point) => road.Offset((int)Side * (Site.HalfWidth + point.Out), point.Up);
+
+    private Vector2 Uv(RoadPoint road, float distance, (float Out, float Up)[] outline, int point)
+    {
+        if (Finish.Shading != Shading.Ground)
+            return new Vector2((Stretch.From - distance) * (int)Side, outline[^1].Up - outline[point].Up) / Finish.Tile;
+
+        Vector3 position = Point(road, outline[point]);
+        return new Vector2(position.X, position.Z) / Finish.Tile;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Parlune.Content.Worlds;
+
+/// <summary>The prayer flags, stupas and gates along Tibet's road.</summary>
+internal static class Shrines
+{
+    public static readonly Pigment[] FlagColours = [0x1C6CE8, 0xFFFFFF, 0xE8302A, 0x1CAC54, 0xFFD020];
+
+    private static readonly Pigment Timber = 0x7A5436;
+
+    /// <summary>Lines of flags that zigzag over the road from pole to pole.</summary>
+    public static void FlagsOverRoad(Site site, Stretch stretch)
+    {
+        const float Height = 10.5f;
+        Vector3? last = null;
+        Side side = Side.Left;
+        foreach (float distance in stretch.Every(15))
+        {
+            Sculptor pole = site.Beside(distance, side, 2.6f);
+            pole.At(0, -1, 0).Post(0.24f, Height + 1, Timber);
+            pole.At(0, Height, 0).Lathe(5, Monastery.Gold, (0.1f, 0), (0.32f, 0.3f), (0, 1));
+            if (last is { } other)
+                FlagLine(site.At(pole.Origin, 0, Reach.Middle), Vector3.UnitY * Height, other - pole.Origin, sag: 2.2f);
+            last = pole.Place(Vector3.UnitY * Height);
+            side = side == Side.Left ? Side.Right : Side.Left;
+        }
+    }
+
+    /// <summary>A row of small stupas on one side of the road, and a tent of flags on the other.</summary>
+    public static void Wayside(Site site, float distance)
+    {
+        for (int i = -2; i <= 2; i++)
+        {
+            Sculptor foot = site.Beside(distance + i * 12, Side.Left, 9, Reach.Far);
+            if (site.Claim(foot.Origin, 4))
+                Stupa(foot.Scaled(i == 0 ? 1.2f : 0.85f));
+        }
+
+        Sculptor mast = site.OnGround(site.Beside(distance, Side.Right, 17).Origin, 0, Reach.Middle);
+        if (mast.Origin.Y <= site.Place.WaterLevel || !site.Claim(mast.Origin, 11))
+            return;
+
+        mast.Post(0.35f, 17, Timber);
+        foreach (Sculptor line in mast.Around(10))
+            FlagLine(line, new(0, 16, 0), new(11, -0.8f, 0), sag: 1.2f);
+    }
+
+    public static void Stupa(Sculptor foot) => foot.At(0, -4, 0).Box(6.4f, 4.8f, 6.4f, Monastery.Whitewash).Box(5, 1.8f, 5, Monastery.Whitewash)
+        .Box(5.7f, 0.4f, 5.7f, Monastery.Maroon).Taper(4.8f, 1.2f, 4.8f, 3.2f, 3.2f, Monastery.Whitewash)
+        .Lathe(10, Monastery.Whitewash, (1.5f, 0), (2.1f, 1.5f), (1.8f, 2.3f), (0.5f, 2.8f)).Box(1.2f, 0.5f, 1.2f, Monastery.Maroon)
+        .Lathe(6, Monastery.Gold, (0.65f, 0), (0.25f, 3), (0.7f, 3.1f), (0.15f, 3.5f), (0, 4.6f));
+
+    /// <summary>A painted gateway with three golden roofs.</summary>
+    public static void Gate(Site site, float distance)
+    {
+        Sculptor middle = site.Across(distance, Reach.Far);
+        float half = site.HalfWidth + 3;
+        Sculptor top = middle.At(0, 8, 0).Box(2 * half + 3, 0.9f, 2, Monastery.Maroon).Box(2 * half + 2, 1.2f, 1.6f, 0x1C64B8).Box(2 * half + 4, 0.5f, 2.6f, Monastery.Maroon);
+        Monastery.GoldenRoof(top.Box(12, 2.2f, 2.2f, Monastery.Maroon), 17, 7.5f);
+        foreach (Sculptor side in middle.Around(2))
+        {
+            side.At(half, -2, 0).Taper(4, 5, 4, 3, 3, Monastery.Whitewash).Drum(8, 0.95f, 5, Monastery.Maroon);
+            Monastery.GoldenRoof(side.At(half - 2.5f, 10.6f, 0).Box(6, 0.8f, 2, Monastery.Maroon), 10, 6);
+            for (float x = 2 - half; x < half; x += 2)
+                side.At(x, 9.5f, -0.9f).Pitched(-90).Disc(6, 0.42f, Monastery.Gold);
+        }
+    }
+
+    private static void FlagLine(Sculptor frame, Vector3 from, Vector3 to, float sag)
+    {
+        int flags = (int)(Vector3.Distance(from, to) / 1.05f);
+        for (int flag = 0; flag < flags; flag++)
+        {
+            Vector3 left = Sculptor.Hanging(from, to, sag, (float)flag / flags), right = Sculptor.Hanging(from, to, sag, (flag + 0.86f) / flags);
+            var drop = new Vector3(0.12f, -0.95f, MathF.Sin(flag * 1.9f) * 0.3f);
+            frame.In(Finish.Thin).Quad(left + drop, left, right, right + drop, Pigment.Glowing(FlagColours[flag % FlagColours.Length], 0.5f));
+        }
+    }
+}

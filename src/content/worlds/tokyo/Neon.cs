@@ -1,0 +1,97 @@
+namespace Parlune.Content.Worlds;
+
+/// <summary>The signs of Tokyo: neon on the buildings, and route boards over the road.</summary>
+internal static class Neon
+{
+    public static readonly Pigment[] Colours = [0xFF3C9E, 0x22DCFF, 0xFFD22E, 0xFF4A3A, 0x5CFF8A, 0xB46CFF];
+
+    private const int Glyphs = 5;
+
+    // The strokes of an invented script, each from one point of a three by three grid to another, numbered as on a telephone.
+    private static readonly string[] Script = ["13 36 67 58", "46 28 57 59", "13 79 28", "14 36 68", "13 37 59", "46 25 57 69", "13 39 97 71", "12 45 73", "13 46 58"];
+
+    private static readonly string[] Names = ["VOLTARA", "RAMEN 24", "KARAOKE", "AZURINE", "ARCADE", "SUSHI BAR"];
+
+    /// <summary>An upright sign in each colour, side by side.</summary>
+    private static readonly Finish Blades = Finish.Pictured((1, 1), (Colours.Length, Glyphs), (512, 512), cell =>
+    {
+        Pigment tube = Pigment.Glowing(Colours[cell.Column]);
+        bool isLightBox = cell.Column % 3 == 2 || cell.Column == 3;
+        cell.Fill(tube);
+        if (!isLightBox)
+            cell.Rect(7, cell.Row == 0 ? 6 : 0, 86, cell.Row == Glyphs - 1 ? 94 : 100, tube * 0.16f);
+
+        Pigment ink = cell.Column == 2 ? Pigment.Glowing(0x301018) : tube.Toward(Pigment.Glowing(Pigment.White), isLightBox ? 1 : 0.55f);
+        foreach (string stroke in cell.Dice.Pick(Script).Split(' '))
+        {
+            (int fromRow, int fromColumn) = Math.DivRem(stroke[0] - '1', 3);
+            (int toRow, int toColumn) = Math.DivRem(stroke[1] - '1', 3);
+            cell.Line(26 + fromColumn * 24, 24 + fromRow * 26, 26 + toColumn * 24, 24 + toRow * 26, 9, ink);
+        }
+    });
+
+    /// <summary>A wide sign in each colour, one above the other.</summary>
+    private static readonly Finish Screens = Finish.Pictured((1, 1), (1, Colours.Length), (512, 1024), cell =>
+    {
+        Pigment tube = Pigment.Glowing(Colours[cell.Row]), next = Pigment.Glowing(Colours[(cell.Row + 5) % Colours.Length]);
+        cell.Fill(tube);
+        cell.Wash(1.5f, 5, 97, 90, tube * 0.55f, next * 0.25f);
+        cell.Text(Names[cell.Row], 50, 50, 58, 88, Font.BlackItalic, tube.Toward(Pigment.Glowing(Pigment.White), 0.8f));
+    });
+
+    private static readonly Finish Routes = Finish.Pictured((1, 1), (3, 1), (1024, 256), cell =>
+    {
+        Pigment white = Pigment.Glowing(0xF0FFF6);
+        cell.Fill(white);
+        cell.Rect(2, 3, 96, 94, Pigment.Glowing(0x0C8050));
+        cell.Text(((string[])["Bayside", "City Loop", "Airport"])[cell.Column], 50, 26, 27, 86, Font.Bold, white);
+        cell.Text($"R{cell.Column + 4}", 25, 70, 26, 40, Font.Bold, Pigment.Glowing(0xFFE060));
+        cell.Shape(white, (68, 48), (80, 68), (72, 68), (72, 90), (64, 90), (64, 68), (56, 68));
+    });
+
+    /// <summary>Hangs signs on a building by the road, and lets them colour the road.</summary>
+    /// <param name="level">The middle of the building, at the height of the road.</param>
+    public static void Dress(Site site, Sculptor level, float width, float height, float depth)
+    {
+        Dice dice = site.Dice;
+        int colour = dice.Range(0, Colours.Length);
+        float tall = MathF.Min(height - 3, dice.Range(12f, 18f)), wide = tall / Glyphs;
+        Sculptor blade = level.At(dice.Range(-0.45f, 0.45f) * width, dice.Range(2f, MathF.Min(9, height - tall)), -depth / 2 - wide / 2).Turned(90);
+        foreach (Sculptor face in blade.Around(2))
+            Show(face.At(0, 0, -0.2f), Blades, wide, tall, new(colour, 0), new(colour + 1, Glyphs));
+        blade.Within(Reach.Middle).Halo(Vector3.UnitY * tall / 2, tall * 0.6f, Colours[colour] * 0.5f);
+        site.Lamps.Add(new Lamp(blade.Place(new(0, 4, 0)), 27, Colours[colour] * 0.95f));
+
+        colour = dice.Range(0, Colours.Length);
+        if (height < 30)
+        {
+            foreach (Sculptor face in level.At(0, height + 0.8f, 0).Turned(dice.Pick(60, 120)).Around(2))
+                Show(face.At(0, 0, -0.2f), Screens, 21, 7, new(0, colour), new(1, colour + 1));
+        }
+        else
+        {
+            Show(level.At(0, dice.Range(8f, 20f), -depth / 2 - 0.3f), Screens, width * 0.8f, width * 0.27f, new(0, colour), new(1, colour + 1));
+        }
+    }
+
+    public static void RouteSigns(Site site, float distance)
+    {
+        Pigment steel = 0xA4ACBC;
+        Sculptor middle = site.Across(distance);
+        float half = site.HalfWidth + 1.1f;
+        foreach (Sculptor side in middle.Around(2))
+            side.At(half, 0, 0).Post(0.5f, 10, steel);
+        middle.Beam(new(-half, 7.8f, 0), new(half, 7.8f, 0), 0.3f, steel);
+        middle.Beam(new(-half, 9.8f, 0), new(half, 9.8f, 0), 0.3f, steel);
+        for (int board = 0; board < 3; board++)
+        {
+            Sculptor foot = middle.At((board - 1) * 6.6f, 6.8f, 0);
+            foot.Box(5.8f, 4.2f, 0.5f, steel);
+            Show(foot.At(0, 0.1f, -0.4f), Routes, 5.6f, 4, new(board, 0), new(board + 1, 1));
+        }
+    }
+
+    // Shows some of a finish's cells.
+    private static void Show(Sculptor foot, Finish finish, float width, float height, Vector2 from, Vector2 to) => foot.In(finish)
+        .Panel(new(-width / 2, 0, 0), new(-width / 2, height, 0), new(width / 2, height, 0), new(width / 2, 0, 0), Pigment.White, from / finish.Cells, to / finish.Cells);
+}

@@ -1,0 +1,79 @@
+namespace Parlune.Content.Worlds;
+
+/// <summary>Night on an elevated expressway: between lit towers and neon, over the bay, and through an orange tunnel.</summary>
+internal sealed class Tokyo : Place
+{
+    private const float StreetLevel = -14;
+
+    private static readonly Pigment Concrete = 0xB4B8C4;
+    private static readonly Pigment Sodium = 0xFFB45E;
+    private static readonly Pigment Mercury = 0xC4E2FF;
+    private static readonly Stretch Bay = (1180, 1620);
+
+    public override Daylight Light { get; } = new()
+    {
+        SunBearing = 40,
+        SunHeight = 24,
+        Sun = 0x4A5680,
+        SkyLight = 0x686C9C,
+        GroundLight = 0x705070,
+        Zenith = 0x070B26,
+        LowSky = 0x2C2466,
+        Haze = 0x5A3478,
+        SunGlow = 0x4A52A0,
+        Cloud = 0x4A3880,
+        CloudShade = 0x1C1A48,
+        CloudCover = 0.28f,
+        FogEnd = 3400,
+        IsNight = true,
+    };
+
+    public override RoadColours Road { get; } = new(Asphalt: 0x686C78, Shoulder: 0x8A8E9C, Kerb: 0xF0364A, CentreLine: 0xF4F4F4);
+
+    public override float TerrainCell => 50;
+
+    public override Finish Soil => Grounds.Paving;
+
+    public override float WaterLevel => StreetLevel - 1;
+
+    public override Pigment? Water => 0x141A48;
+
+    public override IReadOnlyList<Stretch> Tunnels { get; } = [(2220, 2440)];
+
+    public override float HeightOf(Spot spot) => spot.X > 560 && spot.X < 1250 && spot.Z is > 130 and < 560 ? StreetLevel - 4 : StreetLevel;
+
+    public override Pigment CoverOf(Spot spot, float steepness) => 0x6A6878;
+
+    public override void Furnish(Site site)
+    {
+        Expressway(site);
+        TokyoLandmarks.LatticeTower(site.Landmark(-5, 760, 20, 60));
+        site.KeepClear(new(-5, 0, 420), new(-5, 0, 700), 42);
+        TokyoLandmarks.Pagoda(site.Landmark(-8, -520, 15, 30));
+        site.KeepClear(new(-8, 0, -420), new(-8, 0, -490), 24);
+        TokyoLandmarks.Pagoda(site.Landmark(375, 195, 0, 42));
+        TokyoLandmarks.LatticeTower(site.Landmark(640, -520, 0, 60).Scaled(0.8f));
+        TokyoLandmarks.SuspensionBridge(site, (1270, 1570));
+        Mountains.Peak(site, -1700, 2000, 1500, 760, new Slopes(0x30305C, 0x484C80, SnowLine: 430), sharpness: 1.4f);
+        Skyscrapers.Raise(site, Bay);
+    }
+
+    private void Expressway(Site site)
+    {
+        Barriers.Line(site, (-200, 200), Barriers.Hoardings);
+        Barriers.Line(site, (200, 1700), Barriers.Parapet(Concrete, Pigment.Glowing(0x2CD8FF)));
+        Barriers.Line(site, (1700, 2700), Barriers.Parapet(Concrete, Pigment.Glowing(0xFFB030)));
+        Barriers.Line(site, (2700, site.Circuit.Length - 200), Barriers.Parapet(Concrete, Pigment.Glowing(0xFF4AB4)));
+        Verges.Deck(site, site.Lap, 45, Concrete);
+        Worlds.Tunnels.Bore(site, Tunnels[0], 0xF0A050, Sodium, Concrete);
+        foreach ((Stretch stretch, Pigment light) in (ReadOnlySpan<(Stretch, Pigment)>)[((-600, 1180), Mercury), ((1180, 2800), Sodium), ((2800, 3310), Mercury)])
+        {
+            StreetLamps.Masts(site, stretch, Side.Left, 52, light);
+            StreetLamps.Masts(site, (stretch.From + 26, stretch.To + 26), Side.Right, 52, light);
+        }
+
+        foreach (float distance in (ReadOnlySpan<float>)[190, 640, 1080, 1850, 2560, 3100, 3680])
+            Neon.RouteSigns(site, distance);
+        Furniture.Banners(site, 470, 2050, 2850, 3380);
+    }
+}
