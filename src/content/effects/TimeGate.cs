@@ -5,9 +5,10 @@ namespace Parlune.Content.Cars;
 /// <summary>The gate of a time race: a banner of light over the road, between two beams, above a glowing line.</summary>
 public static class TimeGate
 {
-    private const float HalfSpan = 8;
+    private const float HalfSpan = 10;
     private const float RoadLevel = -0.45f;
-    private const float BannerHeight = 5.2f;
+    private const float BannerHeight = 5.6f;
+    private const float PostHeight = BannerHeight + HalfSpan / 8 - RoadLevel;
 
     private static readonly Color Green = Color.Hex(0xB3FE30);
     private static readonly Material Banner = Shaders.Unlit(Texture.Painted(1024, 128, PaintBanner), Blending.Premultiplied);
@@ -19,7 +20,8 @@ public static class TimeGate
     public static void Build(Node root)
     {
         root.Layer = RaceConst.LAYER_CHECKPOINT;
-        root.Add(new BoxShape { Size = new Vector3(40, 10, 1), IsTrigger = true });
+        root.LocalScale = new Vector3(KVRaceWay.instance.RoadWidth / (2 * HalfSpan), 1, 1);
+        root.Add(new BoxShape { Size = new Vector3(3 * HalfSpan, 10, 1), IsTrigger = true });
         root.Add(new MeshView { Mesh = LightMesh, Material = Light });
         root.Add(new MeshView { Mesh = BannerMesh, Material = Banner });
     }
@@ -39,7 +41,7 @@ public static class TimeGate
             using var placed = mesh.Placed(Vector3.UnitY * RoadLevel, yaw);
             var edge = new Vector3(HalfSpan, 0, 0);
             mesh.Color = Green;
-            mesh.Box(edge + Vector3.UnitY * (BannerHeight + 1.45f) / 2, new(0.22f, BannerHeight + 1.45f, 0.22f));
+            mesh.Box(edge + Vector3.UnitY * PostHeight / 2, new(0.22f, PostHeight, 0.22f));
             Fade(mesh, -edge, edge, Vector3.UnitY * 2.2f, 0.35f);
             Fade(mesh, -edge, edge, Vector3.UnitZ * 5, 0.7f);
             Fade(mesh, edge, edge + Vector3.UnitY * BannerHeight, Vector3.UnitX * -1.4f, 0.5f);

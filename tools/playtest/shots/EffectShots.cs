@@ -12,7 +12,7 @@ public static class EffectShots
         ("grid", 40, _ => true),
         ("steering", 6, car => MathF.Abs(car.carSteer) > 0.5f && !car.IsDrift),
         ("brake-lights", 1, car => car.IsBlackLightOn),
-        ("drift", 45, car => car.IsDrift),
+        ("drift", 30, car => car.IsDrift),
         ("stock-nitro", 30, car => car.IsPowerNtroActived(RaceConst.N2O_ID_BUY)),
         ("bottle", 1, car => IsAhead(car, RaceConst.LAYER_PROP)),
         ("bottle-ring", 7, car => car.IsPowerNtroActived(RaceConst.N2O_ID_PICK)),
@@ -28,9 +28,12 @@ public static class EffectShots
         int[] held = new int[Moments.Length];
         game.FrameRan += Watch;
 
-        // The steady pilot shows how it is done, and then nobody steers, to meet a barrier.
+        // The steady pilot has no need to brake here, so a clumsier second lap follows: a drift that ends in the barrier.
         Pilot.Create(PilotKind.Steady, game).RaceUntil(() => RaceManager.instance.racer.currentLap > 0);
-        Pilot.Create(PilotKind.Idle, game).RaceUntil(() => held[^1] >= Moments[^1].Frames || !Pilot.IsDriving);
+        game.Hold(Key.Down);
+        game.Wait(0.2f);
+        game.Hold(Key.Left);
+        game.Wait(3);
 
         void Watch()
         {

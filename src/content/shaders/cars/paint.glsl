@@ -39,7 +39,10 @@ void main()
     vec3 wave = vec3(0.4, 1.1, 2.0) * between(-0.04, 0.04, 0.07, behind) + toLinear(sheen) * done * max(1.0 - behind * 1.5, 0.0);
 
     float lustre = clamp(dot(normal, normalize(toEye + vec3(0.0, 0.6, 0.0))), 0.001, 1.0);
-    vec3 albedo = toLinear(mix(base, sheen, 0.85 * pow(lustre, _PaintFalloff * 0.4)));
+    vec3 tone = mix(base, sheen, 0.8 * pow(lustre, 1.1 + _PaintFalloff * 0.24));
+
+    // The clear coat washes the colour out a little; this much saturation puts it back.
+    vec3 albedo = toLinear(max(mix(vec3(dot(tone, vec3(0.333))), tone, 1.14), 0.0));
     vec3 scene = mirrored(ray, blurFor(ray, 0.008));
     float coat = mix(0.025 + _ReflectionParams.y * 0.08, 0.55, pow(1.0 - facing, 2.8 + _ReflectionParams.x * 0.4));
     vec3 light = albedo * (diffuseLight(normal, toEye) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.26) * (1.0 - coat);

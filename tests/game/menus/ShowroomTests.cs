@@ -1,0 +1,54 @@
+using Parlune.Playtest;
+
+namespace Parlune.Tests;
+
+public class ShowroomTests
+{
+    private static readonly Vector2 OnTheCar = new(800, 520);
+
+    [Fact]
+    public void ATapOnTheCarOpensAViewerThatOrbitsAndZoomsWithinItsLimits() => Sandbox.Run(() =>
+    {
+        using GameDriver game = GameDriver.Boot(prepareSave: new RaceEntry(0).PrepareSave);
+        game.WaitPastPopUps(() => game.Reachable("btnCareer") is not null);
+        game.Wait(1);
+        RotateWithMouse rig = Scenes.Find<RotateWithMouse>()!;
+        Camera camera = rig.carCamera;
+        (Vector3 menuPlace, float menuView) = (camera.Node.Position, camera.FieldOfView);
+
+        game.ClickAt(new Vector2(800, 950));
+        game.Wait(1);
+        Assert.Equal(UIConst.UIState.MainView, UIConst.nowUIState);
+
+        game.ClickAt(OnTheCar);
+        game.WaitUntil(() => RotateWithMouse.stepInCompleate);
+        Vector3 flownTo = camera.Node.Position;
+        game.Wait(0.2f);
+        Assert.Equal(0, Vector3.Distance(flownTo, camera.Node.Position), tolerance: 0.001f);
+
+        foreach (var (drag, limit) in new[] { (-400f, 50f), (400f, -10f) })
+        {
+            game.Drag(OnTheCar, OnTheCar + Vector2.UnitY * drag);
+            game.Wait(1);
+            Assert.Equal(limit, Maths.AngleDelta(0, rig.cameroRoY.Angles.Z), tolerance: 0.01f);
+            Assert.True(camera.Node.Position.Y > 0.2f, "The camera stays above the floor.");
+        }
+
+        Array.ForEach([0, 1], finger => InputFeed.FingerDown(OnTheCar + Vector2.UnitX * 400 * finger, finger));
+        foreach (var (spread, view) in new[] { (390, menuView), (380, menuView + 3), (100, 45) })
+        {
+            game.Frames();
+            InputFeed.FingerMove(OnTheCar + Vector2.UnitX * spread, finger: 1);
+            game.Frames();
+            Assert.Equal(view, camera.FieldOfView, tolerance: 0.01f);
+            Assert.Equal(camera.FieldOfView, rig.lightCamera.FieldOfView);
+        }
+
+        Array.ForEach([0, 1], InputFeed.FingerUp);
+        game.Frames();
+        game.Click("btnBack");
+        game.Wait(1);
+        Assert.Equal((UIConst.UIState.MainView, menuView), (UIConst.nowUIState, camera.FieldOfView));
+        Assert.Equal(0, Vector3.Distance(menuPlace, camera.Node.Position), tolerance: 0.001f);
+    });
+}
