@@ -4,8 +4,9 @@ namespace Parlune.Content.Screens;
 public static class ChapterScreen
 {
     private const float CardWidth = 512;
-    private const float CardHeight = 704;
     private const float Spacing = 24;
+
+    private static readonly Vector2 CardSize = new(CardWidth, 704);
 
     public static void Add(Widget canvas)
     {
@@ -14,11 +15,11 @@ public static class ChapterScreen
         var list = panel.AddPart("Chapters", restY: -400);
         list.AddStripes(32).At(Anchor.TopLeft, Panels.Margin, -152);
         list.AddLabel("Heading", "Choose a chapter", TypeStyles.Heading).At(Anchor.TopLeft, 104, -136, 800, 64);
-        var cards = list.AddCardRow(top: 232, CardHeight, Spacing);
+        var cards = list.AddCardRow(top: 232, LevelInfoManager.PAGE_COUNT, CardSize, Spacing);
         list.AddHint(Icons.ArrowRight, "Drag or scroll for more").At(Anchor.Bottom, 0, Panels.Margin);
 
         // The list opens on the chapter last played, with the one before it still in view.
-        float furthest = LevelInfoManager.PAGE_COUNT * (CardWidth + Spacing) - Spacing + 2 * Panels.Margin - Display.Width;
+        float furthest = cards.Rect.Size.X - Display.Width;
         cards.Rect.Position = new Vector2(-Maths.Clamp((GameSettings.IndexLevelPage - 1) * (CardWidth + Spacing), 0, furthest), 0);
 
         host.Add(new SectionViewUGUI
@@ -33,7 +34,7 @@ public static class ChapterScreen
 
     public static void Card(Node root)
     {
-        var card = root.AsPictureCard(CardWidth, CardHeight);
+        var card = root.AsPictureCard(CardSize);
         var locked = card.AddLockVeil(Plates.Panel, y: 80);
         var caption = card.AddCaptionShade(height: 360);
         var hint = caption.AddLabel("Hint", "", TypeStyles.Line.Sized(26)).At(Anchor.BottomLeft, 32, 104, CardWidth - 64, 40);

@@ -84,9 +84,10 @@ public static class GarageScreen
         // The button hides this until there is nothing left to buy.
         row.AddHint(Icons.Check, "Fully upgraded").Across(Anchor.Bottom, 36, 40);
         var buy = row.AddButton($"btn{stat}Up", Plates.Secondary with { Fill = Palette.Steel, FillTo = Palette.Glass }).Across(Anchor.Bottom, 24, 64, margin: 32);
-        var arrow = buy.AddIcon(Icons.ArrowRight, 36, $"btn{stat}UpArrow").At(Anchor.Left, 48, 0).Pivoted(Anchor.Center).Tinted(Palette.Green);
+        var arrow = buy.AddIcon(Icons.ArrowRight, 36, $"btn{stat}UpArrow").At(Anchor.Left, 42, 0).Pivoted(Anchor.Center).Tinted(Palette.Green);
         arrow.With<Button>().Node.LocalAngles = new Vector3(0, 0, 90);
-        var price = buy.AddRow("Price", 8, Anchor.Center).Stretch(72, 0, 40, 0);
+        buy.AddLabel("Caption", "Upgrade", TypeStyles.Tag).At(Anchor.Left, 68, 0, 128, 40);
+        var price = buy.AddRow("Price", 8, Anchor.Right).Stretch(200, 0, 24, 0);
         price.AddIcon(Icons.Coin, 40, $"btn{stat}Coin").With<Button>();
         price.AddLabel($"txt{stat}Money", "", TypeStyles.Number);
     }

@@ -6,8 +6,9 @@ namespace Parlune.Content.Screens;
 public static class LevelScreen
 {
     private const float CardWidth = 416;
-    private const float CardHeight = 640;
     private const float CardsTop = 248;
+
+    private static readonly Vector2 CardSize = new(CardWidth, 640);
 
     public static void Add(Widget canvas)
     {
@@ -20,7 +21,7 @@ public static class LevelScreen
         name.AddLabel(TxtLevelName, "", TypeStyles.Title).At(Anchor.TopLeft, 224, -136, 784, 72);
 
         var levels = panel.AddPart("Levels", restY: -400);
-        var cards = levels.AddCardRow(CardsTop, CardHeight, spacing: 20);
+        var cards = levels.AddCardRow(CardsTop, LevelInfoManager.PAGE_LEVEL_CAPACITY, CardSize, spacing: 20);
         levels.AddSecondaryButton(BtnLevelToCar, captionName: TxtToGarage).WithIcon(Icons.Wrench)
             .At(Anchor.BottomRight, -Panels.Margin, Panels.Margin).Clicking();
 
@@ -38,7 +39,7 @@ public static class LevelScreen
 
     public static void Card(Node root)
     {
-        var card = root.AsPictureCard(CardWidth, CardHeight);
+        var card = root.AsPictureCard(CardSize);
         card.AddPlate("Top", Plates.Shade(Anchor.Top, 0.6f) with { Cut = Plates.Panel.Cut }).Across(Anchor.Top, -2, 176, margin: 2);
         var locked = card.AddLockVeil(Plates.Panel, y: 56);
         var number = card.AddLabel("Number", "", TypeStyles.Display.Sized(72).Shadowed()).At(Anchor.TopLeft, 32, -16, 240, 88);
@@ -78,7 +79,7 @@ public static class LevelScreen
     private static UiRect LockPanel(Widget panel)
     {
         var part = panel.AddPart("Lock", restY: -10);
-        var view = part.AddPlate(ImgLockView, Plate.Solid(Palette.Night.WithAlpha(0.9f))).Across(Anchor.Top, 16 - CardsTop, CardHeight + 56).Blocking();
+        var view = part.AddPlate(ImgLockView, Plate.Solid(Palette.Night.WithAlpha(0.9f))).Across(Anchor.Top, 16 - CardsTop, CardSize.Y + 56).Blocking();
         view.AddRule(Palette.Yellow).Across(Anchor.Top, 0, 2);
         var heading = view.AddRow("Heading", 16, Anchor.Center).Across(Anchor.Top, -40, 64);
         heading.AddIcon(Icons.Lock, 44).Tinted(Palette.Yellow);

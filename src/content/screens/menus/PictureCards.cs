@@ -4,9 +4,9 @@ namespace Parlune.Content.Screens;
 public static class PictureCards
 {
     /// <summary>Makes a template's root a button whose face is a picture that game code chooses.</summary>
-    public static Button AsPictureCard(this Node root, float width, float height)
+    public static Button AsPictureCard(this Node root, Vector2 size)
     {
-        var face = UiRect.Of(root).Sized(width, height).With<Picture>();
+        var face = UiRect.Of(root).Sized(size.X, size.Y).With<Picture>();
         face.Plate = Plates.Panel with { Fill = Color.White, FillTo = null };
         var button = face.With<Button>().Clicking();
         (button.HoverScale, button.PressedScale, button.DisabledTint) = (1.02f, 0.98f, Color.White);
@@ -44,13 +44,13 @@ public static class PictureCards
     }
 
     /// <summary>A row of cards across the screen that moves by drag and wheel, over a line that shows how far along it is.</summary>
-    public static RowLayout AddCardRow(this Widget part, float top, float height, float spacing)
+    public static RowLayout AddCardRow(this Widget part, float top, int count, Vector2 card, float spacing)
     {
         const float RoomForGlow = 32;
-        var view = part.AddScrollView("Cards", vertical: false, out var content).Across(Anchor.Top, RoomForGlow - top, height + 2 * RoomForGlow);
+        var view = part.AddScrollView("Cards", vertical: false, out var content).Across(Anchor.Top, RoomForGlow - top, card.Y + 2 * RoomForGlow);
         view.WheelStep = 440;
-        content.Sized(0, height);
+        content.Sized(count * (card.X + spacing) - spacing + 2 * Panels.Margin, card.Y);
         view.AddScrollLine(0);
-        return content.Node.Add(new RowLayout { Spacing = spacing, Align = Anchor.Left, Padding = new(Panels.Margin, 0), FitsContent = true });
+        return content.Node.Add(new RowLayout { Spacing = spacing, Align = Anchor.Center });
     }
 }

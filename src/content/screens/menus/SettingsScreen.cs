@@ -21,7 +21,12 @@ public static class SettingsScreen
         var sound = Toggle.Add(lines.AddLine(Icons.Sound, TxtSound), BtnSound, "SoundOn", "SoundOff");
         Array.ForEach([view, music, sound], toggle => toggle.Button.At(Anchor.Right, -32, 0));
 
-        panel.AddHeaderBar();
+        // Here the header's counters lead nowhere.
+        foreach (var button in panel.AddHeaderBar().Node.FindAllBelow<Button>())
+        {
+            button.Interactable = button.Node.Name == HeaderUIData.BtnBack;
+        }
+
         host.Add(new SettingViewUGUI { ViewObject = panel.Clicking().Node, ClickShield = panel.AddClickShield() });
     }
 

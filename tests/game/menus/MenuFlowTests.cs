@@ -1,0 +1,121 @@
+using Parlune.Playtest;
+
+namespace Parlune.Tests;
+
+public class MenuFlowTests
+{
+    [Fact]
+    public void AScreenThatIsLeavingIgnoresClicksAndTheBackKey() => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open();
+        Vector2 garage = game.Reachable("btnGarage")!.Rect.CanvasBounds.Center;
+        game.Click("btnCareer");
+        game.ClickAt(garage);
+        game.ClickAt(MenuPlay.OnTheCar);
+        game.Tap(Key.Enter);
+        Assert.Equal("SectionView", game.Screen());
+
+        Vector2 chapter = game.Reachable("btnSection")!.Rect.CanvasBounds.Center;
+        game.ClickAt(chapter);
+        game.ClickAt(chapter);
+        game.Tap(Key.Escape);
+        Assert.Equal("LevelView", game.Screen());
+        Assert.Equal(6, game.Shown<BtnLevel>().Count());
+
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        Assert.Equal("SectionView", game.Screen());
+
+        // The tap on the car that was ignored has not used up the way to the viewer.
+        game.BackToMainScreen();
+        game.ClickAt(MenuPlay.OnTheCar);
+        Assert.Equal("SeeCarView", game.Screen());
+    });
+
+    [Fact]
+    public void ALockedChapterIsBoughtAndOpensAtItsFirstLevel() => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open();
+        game.Click("btnCareer");
+        game.ClickCard<BtnSection>(card => card.ChapterInfo.Id == 2, card => card.btnSection);
+        game.Wait(1);
+        Assert.Null(game.Reachable("btnLevel"));
+
+        game.Click("btnCoinUnLock");
+        Assert.False(game.Sees("imgLockView"));
+        Assert.Equal("2,000", game.TextOf("txtCoinNum"));
+        Assert.Equal([true, false, false, false, false, false], game.Shown<BtnLevel>().Select(card => card.btnLevel.Interactable));
+        Assert.Equal("Monaco x3[For]", game.TextOf("btnLevel/Caption/txtLevelName"));
+    });
+
+    [Theory]
+    [InlineData(4, 5, "No.1", -770)]
+    [InlineData(5, 6, "No.2", 0)]
+    public void AfterARaceTheLevelPageReopensAndTurnsOverAtAChaptersEnd(int won, int open, string page, float scroll) => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open(() =>
+        {
+            Preferences.SetInt(ChapterInfo.UNLOCK_CHAPTER_LEVEL_TAG + 0, open);
+            Preferences.SetInt(ChapterInfo.UNLOCK_CHAPTER_LEVEL_TAG + 1, 0);
+        });
+        LevelInfoManager.SetSelectedLevelInfo(won);
+        LevelInfoData.datas[won].UnlockStars = 1;
+        GameSettings.MaxRaceLevelPassed = LevelInfoData.datas[won].GID;
+
+        game.ReturnFromRace(UIConst.UIState.LevelSelectView);
+        Assert.Equal(("LevelView", page), (game.Screen(), game.TextOf("txtLevelNum")));
+        Assert.Equal(scroll, LevelViewPresenter.Instance.ViewComponent.levelParent.Rect.Position.X);
+    });
+
+    [Fact]
+    public void AnExamTicketIsPaidOnceAndShownAsPaid() => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open(() => Preferences.SetInt(CarInfo.CAR_LOCKED + 1, 1));
+        game.ChooseLevel(LevelInfoData.LEVEL_L2);
+        Assert.Equal("GarageView", game.Screen());
+        Assert.Single(game.Shown<BtnCarLevel>());
+        Assert.Equal(1, CarInfoManager.GetCurrentCarInfo().Id);
+
+        game.Tap(Key.Escape);
+        Assert.Equal("ExamView", game.Screen());
+        Assert.Equal(["2800", "Has been Paid", "3800"], game.Shown<ImgExam>().OrderBy(card => card.examIndex).Take(3).Select(card => card.txtCoin.Text));
+
+        game.Tap(Key.Enter);
+        Assert.Equal(("GarageView", 10000 - 2800), (game.Screen(), GameSettings.CountCoin));
+    });
+
+    [Fact]
+    public void ATicketBoughtAfterItsScreenWasLeftOpensNoSecondScreen() => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open(() => GameSettings.CountCoin = 0);
+        game.ChooseLevel(LevelInfoData.LEVEL_L1);
+        game.Tap(Key.Escape);
+        game.Wait(1);
+        game.TakeCoinOffers();
+
+        Assert.Equal("MainView", game.Screen());
+        Assert.True(LevelInfoManager.IsExamBuyed(LevelInfoData.LEVEL_L1));
+    });
+
+    [Fact]
+    public void TheViewerWrapsRoundTheCarsAndAlwaysPutsTheCameraBack() => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open();
+        Node camera = Camera.Main!.Node;
+        Vector3 menuPosition = camera.Position;
+        game.ClickAt(MenuPlay.OnTheCar);
+        game.Wait(0.4f);
+        game.Tap(Key.Escape);
+        Assert.Equal("MainView", game.Screen());
+        Assert.Equal(0, Vector3.Distance(menuPosition, camera.Position), 0.001f);
+
+        game.ClickAt(MenuPlay.OnTheCar);
+        game.Wait(2);
+        game.Drag(new(600, 600), new(700, 540));
+        game.Click("btnPrev");
+        Assert.Equal(15, CarInfoManager.GetCurrentCarInfo().Id);
+        game.Tap(Key.Escape);
+        Assert.Equal(("MainView", 0), (game.Screen(), CarInfoManager.GetCurrentCarInfo().Id));
+        Assert.Equal(0, Vector3.Distance(menuPosition, camera.Position), 0.001f);
+    });
+}
