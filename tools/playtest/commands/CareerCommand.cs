@@ -14,7 +14,7 @@ public sealed class CareerCommand(GameDriver game, int seed)
         var command = new Command("career", "Win every level and exam from a fresh save, without a window.");
         command.SetAction(parsed =>
         {
-            GameOptions options = CommonOptions.Read(parsed);
+            GameOptions options = CommonOptions.Read(parsed) with { HasHostScreens = true };
             using GameDriver game = GameDriver.Boot(options);
             return new CareerCommand(game, options.Seed).Play();
         });

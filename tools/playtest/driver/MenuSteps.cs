@@ -68,7 +68,7 @@ public static class MenuSteps
     /// <summary>Turns down the offer or takes the lesson that is in front, if there is one.</summary>
     public static void DismissPopUp(this GameDriver game)
     {
-        Button? answer = game.Shown<Component>().Select(popUp => popUp switch
+        Widget? answer = game.Reachable("btnDismiss") ?? game.Shown<Component>().Select(popUp => popUp switch
         {
             MsgCommon question => question.btnClose,
             ImgFiveStar prompt => prompt.btnClose,
