@@ -6,7 +6,7 @@ namespace Parlune.Playtest;
 /// <summary>The commands that take pictures. Each is a table of sets, and each set is shot in a fresh game.</summary>
 public static class ShotsCommand
 {
-    private static readonly Dictionary<string, Action<Photographer>> Shots = new()
+    private static readonly Dictionary<string, Action<Photographer>> Shots = new(TrackShots.Sets)
     {
         ["menus"] = MenuShots.Shoot,
         ["cars"] = CarShots.Shoot,
@@ -22,6 +22,7 @@ public static class ShotsCommand
     private static readonly Dictionary<string, Action<Photographer>> Pictures = new()
     {
         ["cars"] = CarPictures.Shoot,
+        ["tracks"] = TrackPictures.Shoot,
     };
 
     public static Command CreateShots() => Create("shots", "Take a picture of every screen, car and track.", Shots);
