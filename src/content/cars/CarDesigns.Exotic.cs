@@ -9,12 +9,13 @@ internal static partial class CarDesigns
         {
             Width = 2.08f, Wheelbase = 2.72f, Edge = 1, Waist = 0.045f, Ducktail = 0.01f, Bulge = 0.015f,
             Deck = [0.92f, 0.98f, 0.93f, 0.85f, 0.76f, 0.46f],
-            Crest = [0.90f, 0.97f, 0.91f, 0.85f, 0.815f, 0.48f],
+            Crest = [0.90f, 0.97f, 0.91f, 0.85f, 0.83f, 0.48f],
             Nose = new(1.08f, 0.24f, 0.90f, ChiselNose, 0.018f, 0.2f),
             Tail = new(0.88f, 0.1f, 0.92f, UndercutTail, 0.018f, 0.1f),
             Cabin = new(1.18f, 0.16f, -0.55f, -1.92f, 1.14f, 0.52f, Quarter: 0.4f),
             Rims = new(Finish.Gunmetal, 5, 0.02f, Spread: 0.3f, Fork: 0.5f),
             Callipers = 0xB3FE30,
+            Leather = 0xD8D4CC,
             Exhaust = new(0.05f, 0.14f, [0.4f, 0.54f]),
             Styling = [Noses.Nostrils, Headlamps.Shard, Flanks.Scoop, Tops.Louvres, Tails.Vented, TailLamps.Bar, Wings.Lip],
         },
@@ -45,8 +46,9 @@ internal static partial class CarDesigns
             Cabin = new(0.98f, 0.18f, -0.52f, -1.22f, 1.18f, 0.52f, Quarter: 0.1f),
             Rims = new(Finish.Silver, 5, 0.04f),
             Callipers = 0xF3C31B,
+            Leather = 0xB82820,
             Exhaust = new(0.05f, 0.15f, [0.08f, 0.22f]),
-            Styling = [Noses.Smile, Headlamps.Stack, Flanks.Scoop, Tops.RearWindow, Tops.DeckVents, Tails.Vented, TailLamps.Loops, Tops.Stripes(Finish.Stripe)],
+            Styling = [Noses.Jaw, Headlamps.Stack, Flanks.Scoop, Tops.RearWindow, Tops.DeckVents, Tails.Vented, TailLamps.Loops, Tops.Stripes(Finish.Piano)],
         },
 
         // All edges, with a fin and a swept wing.
@@ -59,6 +61,7 @@ internal static partial class CarDesigns
             Tail = new(0.92f, 0.08f, 0.92f, UndercutTail, 0.018f, 0.16f),
             Cabin = new(1.1f, 0.2f, -0.5f, -1.75f, 1.13f, 0.42f),
             Rims = new(Finish.Gunmetal, 7, 0.03f, Twist: 0.22f, Lip: Finish.TailLight with { Glow = 0 }),
+            Leather = 0x585C66,
             Exhaust = new(0.046f, 0.46f, [0.06f, 0.17f], Sides: 6),
             Styling = [Noses.Tunnel, Noses.Canards, Headlamps.Claws, Flanks.Channel, Tops.Louvres, Tops.WingSlots, Tails.Tunnels, TailLamps.Slats, Wings.Fin, Wings.Raised(Finish.Paint, 0.27f, 0.9f, 0.12f, 0.22f)],
         },
@@ -106,7 +109,7 @@ internal static partial class CarDesigns
             Rims = new(Finish.Silver, 12, 0.034f, Twist: 0.35f),
             Callipers = 0x18A8F0,
             Exhaust = new(0.045f, 0.56f, [0.13f], Stretch: 2.2f, Sides: 6),
-            Styling = [Noses.Jaw, Headlamps.Visor, Flanks.Channel, Tops.RearWindow, Tops.DeckVents, Tails.Open, TailLamps.Bar, Tops.Stripes(Finish.Carbon), Wings.TwinFins],
+            Styling = [Noses.Oval, Headlamps.Visor, Flanks.Channel, Tops.RearWindow, Tops.DeckVents, Tails.Open, TailLamps.Bar, Tops.Stripes(Finish.Carbon), Wings.TwinFins],
         },
 
         // A jewel: bubble cabin far forward, pontoon wings, a long deck.
@@ -121,7 +124,7 @@ internal static partial class CarDesigns
             Rims = new(Finish.Bronze, 9, 0.012f, Spread: 0.12f, Fork: 0.4f),
             Callipers = 0x18A8F0,
             Exhaust = new(0.05f, 0.66f, [0.07f, 0.2f]),
-            Styling = [Noses.Smile, Noses.Canards, Headlamps.Rings, Flanks.Slash, Flanks.Gill, Tops.RearWindow, Tops.BlackRoof, Tops.DeckVents, Tops.WingSlots, Tails.Open, TailLamps.Rings, Wings.Raised(Finish.Carbon, 0.2f, 0.86f, 0.1f, 0.14f)],
+            Styling = [Noses.Smile, Noses.Canards, Headlamps.Rings, Flanks.Slash, Flanks.Gill, Tops.RearWindow, Tops.BlackRoof, Tops.DeckVents, Tops.WingSlots, Tails.Open, TailLamps.Rings, Wings.Raised(Finish.Paint, 0.2f, 0.86f, 0.1f, 0.14f)],
         },
 
         // A visor for a cabin under a towering wing.
@@ -135,8 +138,9 @@ internal static partial class CarDesigns
             Cabin = new(0.92f, 0.26f, -0.5f, -1.7f, 1.13f, 0.40f, Inset: 0.2f),
             Rims = new(Finish.Carbon, 5, 0.05f, Twist: 0.25f, Lip: Finish.Silver),
             Callipers = 0xF3C31B,
+            Leather = 0xD8B020,
             Exhaust = new(0.055f, 0.46f, [0.1f], Stretch: 1.5f),
-            Styling = [Noses.Nostrils, Noses.Canards, Headlamps.Stack, Flanks.Scoop, Tops.RearWindow, Tops.BlackRoof, Tops.Ducts, Tails.Tunnels, TailLamps.Brackets, Wings.Fin, Wings.Raised(Finish.Carbon, 0.4f, 0.95f, 0.26f, 0.2f)],
+            Styling = [Noses.Nostrils, Noses.Canards, Headlamps.Shard, Flanks.Scoop, Tops.RearWindow, Tops.BlackRoof, Tops.Ducts, Tails.Tunnels, TailLamps.Brackets, Wings.Fin, Wings.Raised(Finish.Paint, 0.4f, 0.95f, 0.26f, 0.2f)],
         },
 
         // An endurance racer with number plates.
@@ -149,8 +153,9 @@ internal static partial class CarDesigns
             Tail = new(1.0f, 0.14f, 0.94f, UndercutTail, 0.025f),
             Cabin = new(1.05f, 0.32f, -0.35f, -1.9f, 1.09f, 0.24f, Inset: 0.28f, Quarter: 0.1f),
             Rims = new(Finish.Bronze, 10, 0.016f, Lip: Finish.Carbon),
+            Leather = 0xB82820,
             Exhaust = new(0.052f, 0.48f, [0.09f]),
-            Styling = [Noses.Tunnel, Noses.Canards, Headlamps.Stack, Flanks.Channel, Tops.BlackRoof, Tops.Snorkel, Tops.WingSlots, Tops.DeckVents, Tails.Tunnels, TailLamps.Chevrons, Tops.Stripes(Finish.Stripe), Wings.Fin, Wings.Raised(Finish.Carbon, 0.33f, 1.0f, 0.42f, 0.03f)],
+            Styling = [Noses.Tunnel, Noses.Canards, Headlamps.Stack, Flanks.Channel, Tops.BlackRoof, Tops.Snorkel, Tops.WingSlots, Tops.DeckVents, Tails.Tunnels, TailLamps.Chevrons, Tops.Stripes(Finish.Stripe), Wings.Fin, Wings.Raised(Finish.Stripe, 0.33f, 1.0f, 0.42f, 0.03f)],
         },
     ];
 }

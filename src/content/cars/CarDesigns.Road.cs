@@ -14,6 +14,7 @@ internal static partial class CarDesigns
             Tail = new(0.90f, 0.22f, 0.90f, BumperTail),
             Cabin = new(Screen: 0.62f, Header: -0.08f, RoofEnd: -0.85f, Back: -1.82f, Height: 1.28f, BackWidth: 0.62f),
             Rims = new(Finish.Silver, 5, 0.022f, Spread: 0.13f, Fork: 0.1f),
+            Leather = 0x585C66,
             Exhaust = new(0.046f, 0.11f, [0.56f, 0.69f]),
             Styling = [Noses.Jaw, Headlamps.Scowl, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Loops, Wings.Lip],
         },
@@ -29,6 +30,7 @@ internal static partial class CarDesigns
             Cabin = new(0.92f, 0.10f, -0.70f, -1.85f, 1.27f, 0.50f, Quarter: 0.45f),
             Rims = new(Finish.Silver, 9, 0.03f, Twist: 0.3f),
             Callipers = 0x18A8F0,
+            Leather = 0xD8D4CC,
             Exhaust = new(0.04f, 0.11f, [0.52f], Stretch: 2.2f),
             Styling = [Noses.Smile, Headlamps.Visor, Flanks.Duct, Tops.RearWindow, Tops.BlackRoof, Tails.Bumper, TailLamps.Bar],
         },
@@ -43,6 +45,7 @@ internal static partial class CarDesigns
             Tail = new(0.86f, 0.24f, 0.88f, BumperTail, 0.045f),
             Cabin = new(0.66f, 0.04f, -0.78f, -1.52f, 1.31f, 0.60f, Inset: 0.14f, Quarter: 0.22f),
             Rims = new(Finish.Bronze, 6, 0.042f, Lip: Finish.Silver),
+            Leather = 0x585C66,
             Exhaust = new(0.055f, 0.11f, [0.62f]),
             Styling = [Noses.Nostrils, Headlamps.Rings, Flanks.Duct, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Chevrons, Tops.Stripes(Finish.Stripe), Wings.Hoop],
         },
@@ -62,7 +65,7 @@ internal static partial class CarDesigns
             Rims = new(Finish.Silver, 10, 0.012f, Spread: 0.1f, Fork: 0.35f),
             Callipers = 0xF3C31B,
             Exhaust = new(0.05f, 0.13f, [0.58f], Stretch: 2, Sides: 6),
-            Styling = [Noses.Jaw, Headlamps.Shard, Flanks.Cove, Tops.RearWindow, Tops.BlackRoof, Tails.Vented, TailLamps.Lines],
+            Styling = [Noses.Mask, Headlamps.Shard, Flanks.Cove, Tops.RearWindow, Tops.BlackRoof, Tails.Vented, TailLamps.Lines],
         },
 
         // All bonnet and haunch, with a tail that falls away.
@@ -89,8 +92,9 @@ internal static partial class CarDesigns
             Tail = new(0.88f, 0.24f, 0.90f, BumperTail),
             Cabin = new(0.40f, -0.26f, -0.92f, -1.68f, 1.23f, 0.56f, Quarter: 0.15f),
             Rims = new(Finish.Gunmetal, 7, 0.016f, Spread: 0.2f, Fork: 0.45f, Lip: Finish.Silver),
+            Leather = 0xB82820,
             Exhaust = new(0.052f, 0.16f, [0.08f]),
-            Styling = [Noses.Shield, Headlamps.Claws, Flanks.Gill, Flanks.Duct, Tops.RearWindow, Tops.Ducts, Tails.Vented, TailLamps.Rings, Wings.Raised(Finish.Carbon, 0.24f, 0.8f, 0.14f)],
+            Styling = [Noses.Maw, Noses.Canards, Headlamps.Claws, Flanks.Gill, Flanks.Duct, Tops.RearWindow, Tops.Ducts, Tails.Vented, TailLamps.Rings, Wings.Raised(Finish.Paint, 0.26f, 0.8f, 0.14f)],
         },
     ];
 }

@@ -4,6 +4,7 @@ namespace Parlune.Content.Cars;
 internal sealed class Shell
 {
     private const float Nudge = 0.002f;
+    private const float Dome = 0.3f;
 
     public List<Facet> Facets { get; } = [];
 
@@ -52,8 +53,13 @@ internal sealed class Shell
     public void Slab(Finish finish, Vector3 thickness, params Vector3[] face)
     {
         Vector3 centre = face.Aggregate(Vector3.Add) / face.Length;
-        Flat(finish, -thickness, face);
-        Flat(finish, thickness, Array.ConvertAll(face, point => point + thickness));
+        foreach (int side in new[] { 0, 1 })
+        {
+            // The faces are shaded as if slightly domed: a dead flat panel would mirror one dull colour.
+            Flat(finish, thickness * (2 * side - 1), Array.ConvertAll(face, point => point + thickness * side));
+            Facets[^1] = Facets[^1].Reshaped(corner => corner with { Normal = (corner.Normal + (corner.Position - centre).Unit() * Dome).Unit() });
+        }
+
         for (int i = 0; i < face.Length; i++)
         {
             Vector3 a = face[i];

@@ -3,10 +3,10 @@ namespace Parlune.Content.Cars;
 /// <summary>A right-hand wheel about the x axis, its face at +x: tyre, rim, spokes and brake disc.</summary>
 internal static class WheelShape
 {
-    public const float Radius = 0.345f;
+    public const float Radius = 0.355f;
     public const float HalfWidth = 0.14f;
 
-    private const float RimRadius = 0.268f;
+    private const float RimRadius = 0.282f;
     private const float HubRadius = 0.055f;
     private const float DiscX = 0.06f;
 
@@ -20,7 +20,7 @@ internal static class WheelShape
         {
             wheel.Turn(Finish.Tread, sides, here, (-HalfWidth, Radius - 0.02f), (-HalfWidth + 0.03f, Radius), (HalfWidth - 0.03f, Radius));
             wheel.Turn(Finish.Rubber, sides, here,
-                (HalfWidth - 0.03f, Radius), (HalfWidth - 0.004f, Radius - 0.016f), (HalfWidth + 0.004f, 0.3f), (HalfWidth - 0.006f, RimRadius));
+                (HalfWidth - 0.03f, Radius), (HalfWidth - 0.004f, Radius - 0.016f), (HalfWidth + 0.004f, RimRadius + 0.03f), (HalfWidth - 0.006f, RimRadius));
             wheel.Turn(style.Lip ?? style.Finish, sides, here, (HalfWidth - 0.006f, RimRadius + 0.004f), (HalfWidth + 0.002f, RimRadius - 0.006f), (HalfWidth - 0.014f, RimRadius - 0.018f));
             wheel.Turn(Finish.Plastic, sides, here, (HalfWidth - 0.014f, RimRadius - 0.018f), (DiscX - 0.02f, 0.2f));
             wheel.Turn(Finish.Steel, 20, here, (DiscX, 0.205f), (DiscX, 0.115f));

@@ -3,7 +3,7 @@ namespace Parlune.Content.Cars;
 /// <summary>What every car has, fitted to its own shape: arches, windows, shut lines, mirrors, splitter, diffuser and pipes.</summary>
 internal static class Essentials
 {
-    private const float ArchRadius = WheelShape.Radius + 0.028f;
+    private const float ArchRadius = WheelShape.Radius + 0.024f;
 
     /// <summary>The cuts that come before a car's own styling.</summary>
     public static void Shape(Coachwork car)
@@ -28,6 +28,7 @@ internal static class Essentials
         if (car.Fine)
         {
             ShutLines(car);
+            Badge(car);
             Interior(car);
         }
     }
@@ -53,6 +54,8 @@ internal static class Essentials
         float handle = car.Hull.Crest(-0.3f) - 0.15f;
         car.Stroke(car.Side, Finish.Seam, 0.018f, (0.375f, handle + 0.004f), (0.425f, handle));
     }
+
+    private static void Badge(Coachwork car) => car.Decal(car.Brow, Finish.Chrome, 2, (0, 0.025f), (0.045f, 0.075f), (0, 0.06f));
 
     private static void Interior(Coachwork car)
     {
@@ -113,7 +116,7 @@ internal static class Essentials
     {
         float z = car.Design.Cabin.Screen - 0.36f;
         var root = new Vector3(car.Canopy.HalfWidth(z) + 0.01f, car.Hull.Crest(z) - 0.03f, z);
-        Vector3 centre = root + new Vector3(0.16f, 0.105f, -0.07f);
+        Vector3 centre = root + new Vector3(0.15f, 0.088f, -0.07f);
         Matrix4x4 placement = Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateScale(1.12f, 0.46f, 0.8f)
             * Matrix4x4.CreateRotationZ(0.12f) * Matrix4x4.CreateRotationY(0.4f) * Matrix4x4.CreateTranslation(centre);
         int sides = car.Fine ? 12 : 5;

@@ -50,6 +50,29 @@ internal static class Noses
         car.Parts.Slab(Finish.Paint, Vector3.UnitX * 0.035f, top, foot, foot - Vector3.UnitZ * 0.2f, top - Vector3.UnitZ * 0.15f);
     }
 
+    /// <summary>A gloss black mask from lamp to lamp, with the grille let into it.</summary>
+    public static void Mask(Coachwork car)
+    {
+        car.Recess(car.Front, Pocket.Panel with { Depth = 0.02f }, (0, 0.66f), (0.5f, 0.68f), (0.6f, 0.9f), (0, 0.9f));
+        car.Stroke(car.Front, Finish.Chrome, 0.012f, (0, 0.78f), (0.53f, 0.79f));
+        car.Recess(car.Front, Pocket.Mouth with { Rounding = 0.03f }, (0, 0.07f), (0.72f, 0.07f), (0.52f, 0.52f), (0, 0.52f));
+        car.Recess(car.Front, Pocket.Intake, (0.81f, 0.09f), (0.91f, 0.09f), (0.93f, 0.62f), (0.66f, 0.52f));
+    }
+
+    /// <summary>One great mouth, from the bonnet down to the splitter.</summary>
+    public static void Maw(Coachwork car)
+    {
+        car.Recess(car.Front, Pocket.Mouth with { Wall = Finish.Carbon, Rounding = 0.07f }, (0, 0.02f), (0.7f, 0.02f), (0.46f, 0.88f), (0, 0.88f));
+        car.Recess(car.Front, Pocket.Intake, (0.8f, 0.08f), (0.9f, 0.08f), (0.92f, 0.66f), (0.64f, 0.66f));
+    }
+
+    /// <summary>A slender oval between two slots.</summary>
+    public static void Oval(Coachwork car)
+    {
+        car.Recess(car.Front, Pocket.Mouth with { Rounding = 0.2f }, (0, 0.14f), (0.5f, 0.14f), (0.56f, 0.7f), (0, 0.76f));
+        car.Recess(car.Front, Pocket.Intake with { Rounding = 0.05f }, (0.6f, 0.12f), (0.91f, 0.12f), (0.92f, 0.46f), (0.64f, 0.36f));
+    }
+
     /// <summary>Dive planes on the corners.</summary>
     public static void Canards(Coachwork car)
     {

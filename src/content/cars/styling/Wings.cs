@@ -33,10 +33,10 @@ internal static class Wings
     /// <summary>A wing on two posts, between end plates.</summary>
     public static Action<Coachwork> Raised(Finish finish, float lift, float span, float plate, float sweep = 0.08f) => car =>
     {
-        const float chord = 0.32f;
+        const float chord = 0.36f;
         float z = car.Hull.Tail.Tip + 0.03f;
         float height = car.Hull.Deck(z + 0.2f) + lift;
-        Aerofoil(car, finish, chord, 0.17f, Trailing);
+        Aerofoil(car, finish, chord, 0.2f, Trailing);
 
         Vector3 tip = Trailing(1);
         Finish plates = finish == Finish.Paint ? Finish.Carbon : Finish.Paint;
@@ -44,7 +44,7 @@ internal static class Wings
             tip + new Vector3(0, plate * 0.4f, -0.04f), tip + new Vector3(0, -plate * 0.6f, 0.03f),
             tip + new Vector3(0, -plate * 0.6f - 0.02f, chord), tip + new Vector3(0, -0.02f, chord + 0.04f));
 
-        Vector3 head = Trailing(0.42f) + new Vector3(0, -0.03f, 0.1f);
+        Vector3 head = Trailing(0.42f) + new Vector3(0, -0.025f, 0.1f);
         Vector3 foot = head with { Y = height - lift - 0.08f, Z = head.Z + 0.12f };
         car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.024f, head, head + new Vector3(0, -0.015f, 0.12f), foot + Vector3.UnitZ * 0.22f, foot);
 
@@ -70,7 +70,7 @@ internal static class Wings
         float top = foot + 0.33f;
         car.Parts.Slab(Finish.Paint, Vector3.UnitX * 0.03f,
             new(x, foot, z + 0.1f), new(x, top, z - 0.1f), new(x, top, z + 0.16f), new(x, foot, z + 1.15f));
-        Aerofoil(car, Finish.Carbon, 0.26f, 0.12f, share => new Vector3(x * share, top - 0.06f, z - 0.05f));
+        Aerofoil(car, Finish.Paint, 0.26f, 0.12f, share => new Vector3(x * share, top - 0.06f, z - 0.05f));
     }
 
     /// <summary>A wing section swept along its trailing edge, from the centre line (0) to the tip (1).</summary>
