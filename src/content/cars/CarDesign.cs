@@ -38,7 +38,7 @@ internal sealed record CarDesign(string Alias)
 
     public uint Callipers { get; init; } = 0xD8201A;
 
-    public uint Leather { get; init; } = 0xA8583A;
+    public uint Leather { get; init; } = 0x84482C;
 
     public required ExhaustLayout Exhaust { get; init; }
 

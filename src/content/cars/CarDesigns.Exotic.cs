@@ -15,7 +15,7 @@ internal static partial class CarDesigns
             Cabin = new(1.18f, 0.16f, -0.55f, -1.92f, 1.14f, 0.52f, Quarter: 0.4f),
             Rims = new(Finish.Gunmetal, 5, 0.02f, Spread: 0.3f, Fork: 0.5f),
             Callipers = 0xB3FE30,
-            Leather = 0xD8D4CC,
+            Leather = 0x2C5C9C,
             Exhaust = new(0.05f, 0.14f, [0.4f, 0.54f]),
             Styling = [Noses.Nostrils, Headlamps.Shard, Flanks.Scoop, Tops.Louvres, Tails.Vented, TailLamps.Bar, Wings.Lip],
         },

@@ -30,7 +30,7 @@ internal static partial class CarDesigns
             Cabin = new(0.92f, 0.10f, -0.70f, -1.85f, 1.27f, 0.50f, Quarter: 0.45f),
             Rims = new(Finish.Silver, 9, 0.03f, Twist: 0.3f),
             Callipers = 0x18A8F0,
-            Leather = 0xD8D4CC,
+            Leather = 0x2C5C9C,
             Exhaust = new(0.04f, 0.11f, [0.52f], Stretch: 2.2f),
             Styling = [Noses.Smile, Headlamps.Visor, Flanks.Duct, Tops.RearWindow, Tops.BlackRoof, Tails.Bumper, TailLamps.Bar],
         },

@@ -26,7 +26,7 @@ public sealed record Showroom(
         target.Add(new BoxShape { Size = new Vector3(2.1f, 1.2f, 4.6f), Centre = Vector3.UnitY * 0.6f });
 
         // The menus' panels are on the right, so their camera looks past the car on that side.
-        Node menuPose = AddPose(root, "MenuPose", new Vector3(7.9f, 1.5f, 0.2f), Centre + new Vector3(0, 0.04f, 0.82f));
+        Node menuPose = AddPose(root, "MenuPose", new Vector3(7.3f, 1.35f, -0.3f), Centre + new Vector3(0, 0.04f, 0.8f));
         Node viewingPose = AddPose(root, "ViewingPose", new Vector3(6.7f, 1.55f, 0), Centre);
         Node yawPivot = root.AddChild("YawPivot", Centre);
         Node pitchPivot = yawPivot.AddChild("PitchPivot");

@@ -38,8 +38,7 @@ public static class Studio
     /// <summary>Dust that drifts through the light.</summary>
     public static Node AddDust(Node parent)
     {
-        Node dust = parent.AddChild("Dust", Vector3.UnitY * 3);
-        dust.Layer = RaceConst.LAYER_CARLIGHT;
+        Node dust = parent.AddChild("Dust", Vector3.UnitY * 5);
         dust.Add(new Particles
         {
             Material = Glows.Soft,

@@ -59,7 +59,7 @@ internal static class WheelShape
     private static void AddSpoke(Shell wheel, RimStyle style, float angle, bool fine)
     {
         Vector3 root = Polar(HalfWidth - 0.03f, angle, fine ? HubRadius - 0.01f : 0);
-        Vector3 fork = Polar(HalfWidth - 0.014f, angle + style.Twist * 0.3f, float.Lerp(HubRadius, RimRadius, style.Fork));
+        Vector3 fork = Polar(HalfWidth - 0.014f, angle + style.Twist * 0.6f, float.Lerp(HubRadius, RimRadius, style.Fork));
         float[] branches = style.Spread > 0 ? [-style.Spread, style.Spread] : [0];
         if (fine)
         {

@@ -69,7 +69,7 @@ internal static class Essentials
         var leather = new Finish(car.Design.Leather, Gloss: 0.3f);
         Matrix4x4 seat = Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateScale(1, 1, 0.45f)
             * Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateTranslation(x, head, z);
-        car.Parts.Turn(leather, 8, seat, (-0.4f, 0.24f), (-0.2f, 0.23f), (-0.14f, 0.11f), (-0.04f, 0.125f), (0.02f, 0.09f), (0.03f, 0));
+        car.Parts.Turn(leather, 8, seat, (-0.4f, 0.24f), (-0.2f, 0.23f), (-0.12f, 0.16f), (0, 0.125f), (0.018f, 0.1f), (0.02f, 0));
     }
 
     private static void Underside(Coachwork car)

@@ -26,7 +26,7 @@ void main()
     color += vec3(0.04, 0.06, 0.09) * max(line(joint.x, 0.003), line(joint.y, 0.003)) * step(0.2, edge) * pool;
 
     float ring = line(edge, 0.022) + 0.35 / (1.0 + edge * edge * 50.0);
-    color += vec3(0.05, 0.68, 1.0) * ring + vec3(0.1, 0.14, 0.2) * line(edge + 0.16, 0.004);
-    oColor = vec4(color, edge < 0.0 ? 0.7 : 0.76);
+    color = mix(color, vec3(0.06, 0.76, 1.0), min(ring, 1.0)) + vec3(0.1, 0.14, 0.2) * line(edge + 0.16, 0.004);
+    oColor = vec4(color, max(edge < 0.0 ? 0.7 : 0.76, min(ring, 1.0)));
 }
 #endif
