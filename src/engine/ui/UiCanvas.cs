@@ -19,9 +19,7 @@ public sealed class UiCanvas : Widget
             for (int i = 1; i < Live.Count; i++)
             {
                 for (int j = i; j > 0 && Live[j - 1].SortOrder > Live[j].SortOrder; j--)
-                {
                     (Live[j - 1], Live[j]) = (Live[j], Live[j - 1]);
-                }
             }
 
             return Live;

@@ -37,7 +37,8 @@ public class UiEventTests
         var mask = UiCanvas.Create("Screen").AddRect("Mask").Sized(300, 400).With<ClipArea>();
         var picture = mask.AddPicture("Top half").Sized(400, 400).Blocking();
         picture.HitAlpha = 0.5f;
-        picture.Sprite = Sprite.FromSvg("half", () => """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0H8V4H0Z"/></svg>""");
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0H8V4H0Z"/></svg>""";
+        picture.Sprite = Sprite.FromSvg("half", () => Svg);
 
         Assert.True(UiInput.Covers(Middle + new Vector2(100, 100)));
         Assert.False(UiInput.Covers(Middle + new Vector2(100, -100)));
@@ -118,7 +119,8 @@ public class UiEventTests
     {
         var canvas = UiCanvas.Create("Screen");
         var pad = canvas.AddRect("Pad").At(Anchor.Top, 0, 0, 9, 9).BoundTo(GameAction.SteerLeft).With<Pad>();
-        canvas.AddRect("Ok").At(Anchor.Left, 0, 0, 9, 9).BoundTo(GameAction.Confirm).With<Button>().Clicked += () => Assert.Fail("Enter ends the edit.");
+        var ok = canvas.AddRect("Ok").At(Anchor.Left, 0, 0, 9, 9).BoundTo(GameAction.Confirm).With<Button>();
+        ok.Clicked += () => Assert.Fail("Enter ends the edit.");
         var label = canvas.AddLabel("Name", "", new TextStyle(Font.Medium, 32)).Sized(400, 80);
         var field = label.Node.Add(new TextField { Label = label, Caret = label.AddRect("Caret"), MaxLength = 5, Text = "Ana" });
 

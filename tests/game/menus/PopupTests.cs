@@ -91,7 +91,8 @@ public class PopupTests
 
         game.Click("btnBack");
         game.Click("btnShop");
-        Assert.Equal([(ShopBtn.N2O, false), (ShopBtn.COIN, true)], game.Shown<BtnShopBtn>().Select(tab => (tab._shopBtn, tab.imgSelectLight.Shown)));
+        var tabs = game.Shown<BtnShopBtn>().Select(tab => (tab._shopBtn, tab.imgSelectLight.Shown));
+        Assert.Equal([(ShopBtn.N2O, false), (ShopBtn.COIN, true)], tabs);
 
         game.Click(game.Shown<BtnItemCoinOrN2O>().ElementAt(2).btnBuy);
         Assert.Equal(GameData.VAL_INIT_COIN + 450_000, GameSettings.CountCoin);
@@ -110,8 +111,7 @@ public class PopupTests
         {
             game.EnterRace(entry.Level);
             game.WaitPastPopUps(() => Pilot.IsDriving);
-            game.Wait(1);
-            game.Tap(Key.Up);
+            game.WaitUntil(() => game.Sees("ShopPanel"), meanwhile: () => game.Tap(Key.Up));
         }
         else
         {

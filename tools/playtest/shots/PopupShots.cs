@@ -16,6 +16,7 @@ public static class PopupShots
         ClickAndSnap("btnDismiss", "sign-in");
         ClickAndSnap("btnGet", "toast", wait: 0.3f);
 
+        game.Wait(2);
         ClickAndSnap("btnPlayerMsg", "profile");
         ClickAndSnap("btnBarge", "profile-ranks");
         game.Click("Window/btnClose");
@@ -39,7 +40,7 @@ public static class PopupShots
         game.Click("btnStay");
 
         // These three come up only after long play, with an empty purse, or in passing.
-        BuyInfoModel.Buy(ShopInfoData.datas[ShopInfoData.GOOD_BUGATTI].Describing(CarInfoData.datas[13].CarName).BuyInfo, null, null, false);
+        BuyInfoModel.Buy(CarInfoData.datas.MaxBy(car => car.BuyShopInfo.PharseCurrency)!.BuyShopInfo.BuyInfo, null, null, isInnerBuy: false);
         Snap("shortage");
         ClickAndSnap("btnBuy", "shortage-again");
         game.Click("Body/btnClose");

@@ -30,7 +30,7 @@ public static class HostCards
         heads.AddLabel("Gamepad", "Gamepad", TypeStyles.Caption).At(Anchor.Left, 688, 0);
         foreach (var (action, keys, gamepad) in controls)
         {
-            var row = table.AddPlate(action, Plates.Card with { BorderWidth = 0, Sideways = true, Cut = 12 }).Sized(928, 80);
+            var row = table.AddPlate(action, Plates.Row).Sized(928, 80);
             row.AddLabel("Action", action, TypeStyles.Subheading).At(Anchor.Left, 32, 0);
             row.AddLabel("Gamepad", gamepad, TypeStyles.Line).At(Anchor.Left, 688, 0);
             var caps = row.AddRow("Keys", 8).At(Anchor.Left, 336, 0, 320, 40);
@@ -38,7 +38,8 @@ public static class HostCards
                 caps.AddKeyCap(key);
         }
 
-        body.AddLabel("Prompt", "Press any key or click to start", TypeStyles.Heading.In(Palette.Yellow), Anchor.Center).Across(Anchor.Bottom, 0, 64);
+        body.AddLabel("Prompt", "Press any key or click to start", TypeStyles.Heading.In(Palette.Yellow), Anchor.Center)
+            .Across(Anchor.Bottom, 0, 64);
         return canvas.AddRect("btnDismiss").Stretch().With<Button>();
     }
 

@@ -17,8 +17,15 @@ public static class Plates
 
     public static readonly Plate SlantedPanel = Panel with { Cut = 0, Slant = Lean };
 
+    /// <summary>The solid panel of a pop-up, with its shadow.</summary>
+    public static readonly Plate Window =
+        Panel with { Fill = Palette.Glass, FillTo = Palette.Navy, Cut = 32, Glow = Color.Black.WithAlpha(0.6f), GlowWidth = 48 };
+
     /// <summary>A lighter surface that stands on a panel.</summary>
     public static readonly Plate Card = Panel with { Fill = Color.Hex(0x263859), FillTo = Color.Hex(0x131E34), Cut = 16 };
+
+    /// <summary>One row of a table, which fades into its panel.</summary>
+    public static readonly Plate Row = Card with { BorderWidth = 0, Sideways = true, Cut = 12 };
 
     /// <summary>A darker surface sunk into a panel.</summary>
     public static readonly Plate Well = Panel with

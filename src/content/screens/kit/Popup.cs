@@ -17,11 +17,9 @@ public sealed record Popup(UiRect Window, Label Title, UiRect Body)
     public static Popup Frame(UiCanvas canvas, float width, float height, string title)
     {
         canvas.AddPlate("Dimmer", Plate.Solid(Palette.Night.WithAlpha(0.8f))).Stretch().Blocking();
-
-        var plate = Plates.Panel with { Fill = Palette.Glass, FillTo = Palette.Navy, Cut = 32, Glow = Color.Black.WithAlpha(0.6f), GlowWidth = 48 };
-        var window = canvas.AddPlate("Window", plate).Sized(width, height);
-        window.AddPlate("Band", new Plate { Fill = Palette.Steel.WithAlpha(0.7f), FillTo = Color.Clear, Sideways = true, Cut = 32 })
-            .Across(Anchor.Top, -2, TitleHeight - 2, margin: 2);
+        var window = canvas.AddPlate("Window", Plates.Window).Sized(width, height);
+        var band = new Plate { Fill = Palette.Steel.WithAlpha(0.7f), FillTo = Color.Clear, Sideways = true, Cut = Plates.Window.Cut };
+        window.AddPlate("Band", band).Across(Anchor.Top, -2, TitleHeight - 2, margin: 2);
         window.AddRule(Palette.Yellow).Across(Anchor.Top, -TitleHeight, 2, margin: 2);
         window.AddStripes(32).At(Anchor.TopLeft, 48, -36);
         var heading = window.AddLabel("Title", title, TypeStyles.Heading.Sized(44))

@@ -66,7 +66,7 @@ public static class SettingsPopup
 
     private static (Label Name, Toggle Toggle) Switch(Widget column, string icon, string name, string first, string second)
     {
-        var row = column.AddPlate("Row", Plates.Card with { BorderWidth = 0, Sideways = true, Cut = 12 }).Sized(1184, 88);
+        var row = column.AddPlate("Row", Plates.Row).Sized(1184, 88);
         row.AddIcon(icon, 40).At(Anchor.Left, 32, 0).Tinted(Palette.Mist);
         var toggle = Toggle.Add(row, name, first, second);
         toggle.Button.At(Anchor.Right, -16, 0);

@@ -10,7 +10,8 @@ public static class SignInPopup
     public static void Build(Node root)
     {
         var popup = Popup.Build(root, 4 * SignInPanel.CardPitch + 96, 792, "Daily gift");
-        popup.Body.AddScrollView("Week", vertical: false, out var strip).Across(Anchor.Top, 20, cardSize.Y + 40).WheelStep = SignInPanel.CardPitch;
+        var week = popup.Body.AddScrollView("Week", vertical: false, out var strip).Across(Anchor.Top, 20, cardSize.Y + 40);
+        week.WheelStep = SignInPanel.CardPitch;
         strip.Node.Add(new GridLayout { Cell = cardSize, Spacing = new Vector2(Gap), Padding = new Vector2(Gap / 2), FitsContent = true });
 
         popup.Body.AddLabel("Hint", "Come back every day of the week: the gifts grow.", TypeStyles.Line).At(Anchor.BottomLeft, 12, 0, 880, 80);

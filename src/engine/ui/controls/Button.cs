@@ -35,9 +35,7 @@ public sealed class Button : Widget, IPressTarget, IClickTarget
     void IClickTarget.OnClick()
     {
         if (Interactable)
-        {
             Clicked?.Invoke();
-        }
     }
 
     /// <summary>Runs only while the button is drawn, so a game without a window pays nothing for it.</summary>

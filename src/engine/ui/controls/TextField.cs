@@ -62,8 +62,11 @@ public sealed class TextField : Widget, IClickTarget
         Caret.Shown = (Clock.UnscaledNow - lastEditAt) % BlinkSeconds < BlinkSeconds / 2;
         if (Display.IsDrawn)
             Caret.Position = Caret.Position with { X = Label.OffsetOf(caret) };
-        if (Input.WasPressed(GameAction.Confirm))
+        if (Input.WasPressed(GameAction.Confirm) || Input.WasPressed(GameAction.Back))
+        {
+            Input.Spend(GameAction.Back);
             EndEditing();
+        }
     }
 
     protected override void OnCreate() => EndEditing();

@@ -21,7 +21,7 @@ public static class UiInput
             Log.Guard(touch, Follow);
 
         if (Input.Wheel != 0)
-            HitTest.Target<IWheelTarget>(HitTest.NodeAt(Input.PointerPosition))?.OnWheel(Input.Wheel);
+            Log.Guard(static () => HitTest.Target<IWheelTarget>(HitTest.NodeAt(Input.PointerPosition))?.OnWheel(Input.Wheel));
 
         bool keysAreFree = TextField.Focused == null;
         TextField.Focused?.Edit();

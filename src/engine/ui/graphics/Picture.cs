@@ -33,17 +33,13 @@ public sealed class Picture : Graphic
     internal override void Paint(UiPainter painter, Area bounds)
     {
         if (fill <= 0 || bounds.IsEmpty)
-        {
             return;
-        }
 
         var color = Color.Premultiplied.Rgba;
         if (Sprite == null)
         {
             if (Plate != null)
-            {
                 PlatePainter.Paint(painter, Plate, painter.Snap(Filled(bounds, Plate.SlantRight * bounds.Height)), color);
-            }
 
             return;
         }

@@ -11,22 +11,16 @@ public sealed class GridLayout : Layout
     {
         int count = 0;
         for (int i = 0; i < Node.Children.Count; i++)
-        {
             count += ShownChild(i) == null ? 0 : 1;
-        }
 
         if (count == 0)
-        {
             return;
-        }
 
         int columns = Math.Min(Columns, count);
         var pitch = Cell + Spacing;
         var block = pitch * new Vector2(columns, (count + columns - 1) / columns) - Spacing;
         if (FitsContent)
-        {
             Rect.Size = block + 2 * Padding;
-        }
 
         var corner = PlaceBlock(block);
         for (int i = 0, cell = 0; i < Node.Children.Count; i++)

@@ -21,9 +21,7 @@ public sealed class RowLayout : Layout
         }
 
         if (FitsContent)
-        {
             Rect.Size = Rect.Size * across + (block + 2 * Padding) * along;
-        }
 
         var corner = PlaceBlock(block);
         var align = Align.Fraction();

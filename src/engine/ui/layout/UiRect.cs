@@ -46,15 +46,11 @@ public sealed class UiRect : Widget
     {
         var matrix = Matrix3x2.CreateScale(node.LocalScale.X, node.LocalScale.Y);
         if (!node.LocalRotation.IsIdentity)
-        {
             matrix *= Matrix3x2.CreateRotation(2 * MathF.Atan2(node.LocalRotation.Z, node.LocalRotation.W));
-        }
 
         matrix.Translation = new Vector2(node.LocalPosition.X, node.LocalPosition.Y);
         if (rect != null)
-        {
             matrix.Translation += parent.PointAt(rect.AnchorMin + (rect.AnchorMax - rect.AnchorMin) * rect.Pivot) + rect.Position;
-        }
 
         return matrix;
     }

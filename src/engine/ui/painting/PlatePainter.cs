@@ -1,6 +1,6 @@
 namespace Parlune.Engine.UI;
 
-/// <summary>Draws a plate as rings of triangles around its outline. Each edge fades over one pixel, which smooths it without multisampling.</summary>
+/// <summary>Draws a plate as rings of triangles around its outline. Edges fade over one pixel, so they need no multisampling.</summary>
 internal static class PlatePainter
 {
     private const float FillLift = 0.14f;
@@ -51,7 +51,8 @@ internal static class PlatePainter
             {
                 var point = outline.PointAt(i, outset);
                 var fill = Lift(plate.FillAt(area.FractionAt(point)), FillLift * painter.Highlight);
-                last = painter.Vertex(point, texture == null ? GlyphAtlas.SolidUv : SpritePainter.UvAt(textureArea, point), fill * color * opacity);
+                var uv = texture == null ? GlyphAtlas.SolidUv : SpritePainter.UvAt(textureArea, point);
+                last = painter.Vertex(point, uv, fill * color * opacity);
             }
 
             return last + 1 - outline.Count;

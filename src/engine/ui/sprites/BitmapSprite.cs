@@ -3,9 +3,19 @@ using SkiaSharp;
 namespace Parlune.Engine.UI;
 
 /// <summary>A sprite from a picture file, scaled down with care to the size that it is shown at.</summary>
-internal sealed class BitmapSprite(string name, Func<Stream> open) : RasterisedSprite(name)
+internal sealed class BitmapSprite : RasterisedSprite
 {
+    private readonly Func<Stream> open;
     private Vector2? size;
+
+    public BitmapSprite(string name, Func<Stream> open)
+        : base(name)
+    {
+        this.open = open;
+
+        // Photographs are large, and few of them are shown in two scenes running.
+        Scenes.Unloaded += DropRasters;
+    }
 
     public override Vector2 Size => size ??= ReadSize();
 

@@ -50,6 +50,8 @@ internal abstract class RasterisedSprite(string name) : Sprite(name)
     /// <summary>Draws the sprite at its own <see cref="Sprite.Size"/>.</summary>
     protected abstract void Paint(SKCanvas canvas);
 
+    protected void DropRasters() => rasters.Clear();
+
     private Texture CreateTexture(int width, int height) => new(width, height, Rasterise, premultiplied: true) { HasMipmaps = false };
 
     private void Rasterise(SKBitmap bitmap)

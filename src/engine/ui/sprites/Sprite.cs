@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Parlune.Engine.UI;
 
-/// <summary>A named picture for widgets: a vector drawing, a bitmap or a texture. Nothing is read or rasterised until it is first shown.</summary>
+/// <summary>A named picture for widgets: a vector drawing, a bitmap or a texture. It is read when it is first shown.</summary>
 public abstract class Sprite(string name)
 {
     /// <summary>The last part of its resource path.</summary>

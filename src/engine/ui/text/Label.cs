@@ -32,9 +32,7 @@ public sealed class Label : Graphic
     internal override void Paint(UiPainter painter, Area bounds)
     {
         if (Text.Length > 0)
-        {
             TextPainter.Paint(painter, LayoutIn(bounds), this, bounds, rasterScale.Follow(painter.Scale));
-        }
     }
 
     private TextLayout LayoutIn(Area bounds)
