@@ -36,8 +36,11 @@ public static class HeaderBar
     {
         var row = bar.AddCounterRow();
         row.AddCounter("btnBarge", "txtBargeNum", "imgBargeIcon", icon: null, Icons.ArrowRight);
-        row.AddCounter("btnN2O", "txtN2ONum", "Icon", Icons.N2O, Icons.Plus);
-        row.AddCounter("btnCoin", "txtCoinNum", "Icon", Icons.Coin, Icons.Plus);
+        row.Node.Add(new RefreshCoinN2oScript
+        {
+            n2oLabel = row.AddCounter("btnN2O", "txtN2ONum", "Icon", Icons.N2O, Icons.Plus),
+            coinLabel = row.AddCounter("btnCoin", "txtCoinNum", "Icon", Icons.Coin, Icons.Plus),
+        });
         return row;
     }
 

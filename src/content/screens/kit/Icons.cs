@@ -38,7 +38,6 @@ public static class Icons
     public const string Power = Folder + "power";
     public const string Shield = Folder + "shield";
     public const string Heart = Folder + "heart";
-    public const string User = Folder + "user";
     public const string Edit = Folder + "edit";
     public const string Enter = Folder + "enter";
 

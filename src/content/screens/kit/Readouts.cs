@@ -27,14 +27,6 @@ public static class Readouts
         return row;
     }
 
-    /// <summary>A coin and a yellow price on a dark tag. Place the tag that is returned.</summary>
-    public static Picture AddPriceTag(this Widget parent, string name, out Label price, string priceName = "Price")
-    {
-        var tag = parent.AddPlate(name, Plates.SlantedWell with { Fill = Palette.Night.WithAlpha(0.85f) }).Sized(240, 56);
-        tag.AddAmount(Icons.Coin, out price, priceName, TypeStyles.Number.In(Palette.Yellow), Anchor.Center).Stretch();
-        return tag;
-    }
-
     /// <summary>A key of the keyboard, 40 high and as wide as its name. "←", "→", "↑" and "↓" are drawn as arrows.</summary>
     public static Picture AddKeyCap(this Widget parent, string key)
     {

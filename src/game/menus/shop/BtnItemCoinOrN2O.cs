@@ -7,6 +7,11 @@ public sealed class BtnItemCoinOrN2O : Component
 
     private Action? mDelUpdateUI;
 
+    public ShopInfo? mShopInfo { get; private set; }
+    public BuyInfo? mBuyInfo => mShopInfo?.BuyInfo;
+    public int mIndex { get; private set; }
+    public int mResultBenefit { get; init; }
+
     public required Label labelItem { get; init; }
     public required Label labelPurchase { get; init; }
     public required Node widgetBenefit { get; init; }
@@ -22,7 +27,7 @@ public sealed class BtnItemCoinOrN2O : Component
     /// <summary>Shows a pack, or the free item if <paramref name="row"/> is null.</summary>
     public void Init(int index, ShopBtn tab, Action updateUI, ShopInfo? row)
     {
-        mDelUpdateUI = updateUI;
+        (mShopInfo, mIndex, mDelUpdateUI) = (row, index, updateUI);
         btnBuy.ClearClicked();
         widgetBenefit.Active = row is null;
         if (row is null)
@@ -39,7 +44,7 @@ public sealed class BtnItemCoinOrN2O : Component
     private void OfferPack(ShopInfo row)
     {
         Show($"x{row.GoodAmountOrId}", PopupText.Buy, isAvailable: true);
-        btnBuy.Clicked += () => BuyInfoModel.Buy(row.BuyInfo, OnBought, null, isInnerBuy: false);
+        btnBuy.Clicked += () => BuyInfoModel.Buy(mBuyInfo, OnBought, null, isInnerBuy: false);
     }
 
     private void OfferVideo(bool isCoins)

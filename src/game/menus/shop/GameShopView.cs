@@ -4,6 +4,9 @@ namespace Parlune.Game.Menus;
 public sealed class GameShopView : Component
 {
     public required Node shopView { get; init; }
+    public Node? shopPos { get; init; }
+    public Button? btnBack { get; init; }
+    public bool isTheMatchFirstOpen { get; init; }
 
     public void ShowPanel(Action btnEvent)
     {

@@ -8,6 +8,7 @@ public sealed partial class ShopPanel
     private const float WipesPerSecond = 3;
 
     private bool isPlayShader;
+    private ShopInfo? giftInfo;
 
     public required Picture imgGiftBG { get; init; }
     public required Button btnGiftBuy { get; init; }
@@ -43,10 +44,11 @@ public sealed partial class ShopPanel
 
     private void ShowGift(ShopBtn tab)
     {
+        giftInfo = tab == ShopBtn.FIRST_GIFT ? FirstGift : tab == ShopBtn.SUPER_GIFT ? SuperGift : null;
         (int PictureId, Action Buy) page = tab switch
         {
-            ShopBtn.FIRST_GIFT => (PopupText.FirstGiftPicture, () => BuyInfoModel.Buy(FirstGift.BuyInfo, GrantFirstGift, null, false)),
-            ShopBtn.SUPER_GIFT => (PopupText.SuperGiftPicture, () => BuyInfoModel.Buy(SuperGift.BuyInfo, GrantSuperGift, null, false)),
+            ShopBtn.FIRST_GIFT => (PopupText.FirstGiftPicture, () => BuyGift(GrantFirstGift)),
+            ShopBtn.SUPER_GIFT => (PopupText.SuperGiftPicture, () => BuyGift(GrantSuperGift)),
             _ => (PopupText.PaintGiftPicture, () => PaintInfoManager.UnLockAll(() => SetPanleUI(ShopBtn.COIN), Node)),
         };
 
@@ -55,6 +57,8 @@ public sealed partial class ShopPanel
             btnGiftBuy.Clicked += page.Buy;
         Run(ChangePicture(Sprite.Load(UIConst.ShopItemImg + i18n.GetString(page.PictureId))));
     }
+
+    private void BuyGift(Constant.VoidStringDelegate grant) => BuyInfoModel.Buy(giftInfo?.BuyInfo, grant, null, isInnerBuy: false);
 
     private void GrantFirstGift(string? _)
     {
