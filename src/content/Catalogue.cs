@@ -8,6 +8,7 @@ public static class Catalogue
         SpriteFiles.Install();
         Screens.MenuScenes.Install();
         Cars.CarCatalogue.Install();
+        Assets.Register(RoadQuality.PlainShader, () => Shaders.Get("lit"));
         Screens.PopupTemplates.Install();
         Screens.RaceTemplates.Install();
         Tracks.TrackScenes.Install();

@@ -125,7 +125,7 @@ internal sealed class CarModel
     /// <summary>The right tail light once more, burning, in a halo.</summary>
     private void BuildBrakeLight(MeshBuilder mesh)
     {
-        var burning = new Finish(0xFF7A50, Glow: 1);
+        var burning = new Finish(0xFF4A3C, Glow: 1);
         mesh.Placement = Matrix4x4.CreateTranslation(-TailLamp);
         mesh.Add(nearBody.Value.Where(facet => facet.Finish == Finish.TailLight)
             .Select(facet => facet.Reshaped(corner => corner.Lifted(0.003f)) with { Finish = burning }));

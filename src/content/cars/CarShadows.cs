@@ -3,7 +3,7 @@ namespace Parlune.Content.Cars;
 /// <summary>The soft darkness under a car.</summary>
 internal static class CarShadows
 {
-    private static readonly Vector2 Size = new(3.1f, 5.8f);
+    private static readonly Vector2 Size = new(3, 5.5f);
     private static readonly Mesh Blob = new(mesh => mesh.Panel(Vector3.UnitY * 0.03f, Vector3.UnitX * Size.X, Vector3.UnitZ * Size.Y));
     private static readonly Material Darkness = MakeDarkness();
 
@@ -30,7 +30,7 @@ internal static class CarShadows
 
         static Color ColorAt(Vector2 uv)
         {
-            Vector2 fromCore = Vector2.Abs(uv - new Vector2(0.5f)) * Size - new Vector2(0.6f, 1.8f);
+            Vector2 fromCore = Vector2.Abs(uv - new Vector2(0.5f)) * Size - new Vector2(0.56f, 1.68f);
             float away = Vector2.Max(fromCore, Vector2.Zero).Length();
             return Color.Black.WithAlpha(0.55f * Maths.SmoothFraction(0.62f, 0.2f, away) + 0.38f * Maths.SmoothFraction(0.92f, 0.1f, away));
         }

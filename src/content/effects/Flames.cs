@@ -3,14 +3,14 @@ namespace Parlune.Content.Cars;
 /// <summary>The parts of the fire that leaves a tail pipe or a crash. Flames point along their node's z axis.</summary>
 public static class Flames
 {
-    private static readonly Mesh Plume = Spindle(0.13f, 1.9f);
-    private static readonly Mesh Core = Spindle(0.06f, 0.75f);
-    private static readonly Mesh Flash = new(mesh => Glows.Halo(mesh, Vector3.UnitZ * 0.15f, new Vector2(0.42f), Color.White));
+    private static readonly Mesh Plume = Spindle(0.19f, 1.8f);
+    private static readonly Mesh Core = Spindle(0.085f, 0.8f);
+    private static readonly Mesh Flash = new(mesh => Glows.Halo(mesh, Vector3.UnitZ * 0.15f, new Vector2(0.6f), Color.White));
 
     /// <summary>The long outer flame, which must be a nitro effect's first child.</summary>
-    public static Node AddPlume(Node parent) => AddJet(parent, "Fire", Plume, heat: 0.1f);
+    public static Node AddPlume(Node parent) => AddJet(parent, "Fire", Plume, heat: 0.15f);
 
-    public static Node AddCore(Node parent) => AddJet(parent, "Fire2", Core, heat: 0.7f);
+    public static Node AddCore(Node parent) => AddJet(parent, "Fire2", Core, heat: 1);
 
     public static FlashFire AddFlash(Node parent)
     {
@@ -29,11 +29,11 @@ public static class Flames
             Rate = 55,
             StartSpeed = 9,
             Spread = 0.07f,
-            StartSize = 0.26f,
+            StartSize = 0.34f,
             Growth = 2,
             StartLifetime = 0.2f,
             FadeIn = 0.4f,
-            StartColor = Color.Hex(0xFFD040, 0.8f),
+            StartColor = Color.Hex(0xFF9020, 0.9f),
             EndColor = Color.Hex(0xFF4008, 0),
         });
         root.Add(Sparks(rate: 25, burst: 6, speed: 11, spread: 0.22f, playsWhenEnabled: true));

@@ -12,15 +12,17 @@ public static class RoadEffects
         rubber.Queue = -2;
         root.Add(new SkidMarks { Material = rubber, Width = 0.3f });
 
-        // Cars emit their own puffs, of a metre or two; the picture fills only the middle of each, so they stay low on the road.
+        // Cars emit their own puffs, of a metre or two, which would hide the road if they began at that size.
         root.AddChild("Smoke").Add(new Particles
         {
             Material = Shaders.Unlit(Texture.Computed(64, 64, Puff), Blending.Alpha),
-            Limit = 130,
+            Limit = 700,
             Acceleration = Vector3.UnitY * 2.5f,
-            Growth = 1.5f,
-            FadeIn = 0.06f,
-            StartColor = Color.Hex(0xE8ECF2, 0.3f),
+            Magnification = 0.55f,
+            Lift = 0.3f,
+            Growth = 3,
+            FadeIn = 0.04f,
+            StartColor = Color.Hex(0xE8ECF2, 0.4f),
             EndColor = Color.Hex(0xD0D6E0, 0),
         });
     }

@@ -3,7 +3,7 @@ namespace Parlune.Playtest;
 /// <summary>A car's lights, flames and smoke and the things on the road, each caught as it first shows in a time race.</summary>
 public static class EffectShots
 {
-    private const int Level = 7;
+    private const int Level = 6;
     private const float InView = 32;
 
     /// <summary>Each picture is taken once its condition has held for so many frames.</summary>
@@ -16,7 +16,7 @@ public static class EffectShots
         ("stock-nitro", 30, car => car.IsPowerNtroActived(RaceConst.N2O_ID_BUY)),
         ("bottle", 1, car => IsAhead(car, RaceConst.LAYER_PROP)),
         ("bottle-ring", 7, car => car.IsPowerNtroActived(RaceConst.N2O_ID_PICK)),
-        ("bottle-nitro", 30, car => car.currentEffectNitros == RaceConst.N2O_ID_PICK),
+        ("bottle-nitro", 10, car => car.currentEffectNitros == RaceConst.N2O_ID_PICK),
         ("gate", 1, car => IsAhead(car, RaceConst.LAYER_CHECKPOINT)),
         ("crash", 4, car => car is KVCar_Hero { IsCrashFireOn: true }),
     ];

@@ -11,6 +11,10 @@ internal static class Essentials
         car.Arch(new(car.Hull.Axle, WheelShape.Radius), ArchRadius);
         car.Arch(new(-car.Hull.Axle, WheelShape.Radius), ArchRadius);
         Windows(car);
+        if (car.Fine)
+        {
+            car.Inlay(car.Plan, Finish.Plastic, 0, car.Canopy.Footprint());
+        }
     }
 
     /// <summary>The parts that go on after it.</summary>
@@ -61,7 +65,6 @@ internal static class Essentials
     {
         CabinShape cabin = car.Design.Cabin;
         car.LineCabin();
-        car.Inlay(car.Plan, Finish.Plastic, 0, car.Canopy.Footprint());
 
         float z = float.Lerp(cabin.Header, cabin.RoofEnd, 0.72f);
         float x = car.Canopy.HalfWidth(z) * 0.4f;

@@ -20,8 +20,11 @@ void main()
     // A grey tint leaves the gas its own blue.
     vec3 hue = _TintColor.rgb / max(max(_TintColor.r, _TintColor.g), 0.01);
     vHue = mix(vec3(0.12, 0.42, 1.0), hue, smoothstep(0.3, 0.7, 1.0 - min(hue.r, min(hue.g, hue.b))));
-    vNormal = worldNormal();
-    vToEye = uEye - world;
+
+    // Seen from behind, a spindle is all edge; only the part of the view across its axis says where its middle is.
+    vec3 axis = normalize(uModel[2].xyz), toEye = uEye - world;
+    vNormal = mat3(uModel) * vec3(aNormal.xy, 0.0);
+    vToEye = toEye - axis * dot(toEye, axis);
     vUv = aUv;
     gl_Position = clipPosition(world);
 }
@@ -29,12 +32,13 @@ void main()
 void main()
 {
     float along = clamp(vUv.y, 0.0, 1.0);
-    float thickness = 0.35 + 0.65 * abs(dot(normalize(vNormal), normalize(vToEye)));
-    float pulses = 0.8 + 0.2 * sin(along * 28.0 - uTime * 50.0);
-    vec3 color = mix(vHue, vec3(1.0), _Heat * (1.0 - along));
-    float density = clamp(_TintColor.a * 3.0, 0.0, 1.0) * thickness * pulses * (1.0 - along * along);
+    float middle = dot(normalize(vNormal), normalize(vToEye));
+    middle *= middle;
+    float pulses = 0.75 + 0.25 * sin(along * 26.0 - uTime * 50.0 + sin(vUv.x * 25.13 + uTime * 31.0));
+    vec3 color = mix(vHue, vec3(1.0), _Heat * middle * (1.0 - along));
+    float density = clamp(_TintColor.a * 3.0, 0.0, 1.0) * middle * pulses * (1.0 - along) * (1.0 - along * along);
 
     // It hides some of what lies behind it, or it would wash out to white over a sunlit road.
-    oColor = vec4(color * 0.8, 0.55) * density;
+    oColor = vec4(color, 0.4) * density;
 }
 #endif

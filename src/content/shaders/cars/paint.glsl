@@ -43,11 +43,12 @@ void main()
 
     // The clear coat washes the colour out a little; this much saturation puts it back.
     vec3 albedo = toLinear(max(mix(vec3(dot(tone, vec3(0.333))), tone, 1.14), 0.0));
+    float sunshine = sunVisibility(vShadowPoint);
     vec3 scene = mirrored(ray, blurFor(ray, 0.008));
     float coat = mix(0.025 + _ReflectionParams.y * 0.08, 0.55, pow(1.0 - facing, 2.8 + _ReflectionParams.x * 0.4));
-    vec3 light = albedo * (diffuseLight(normal, toEye) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.26) * (1.0 - coat);
+    vec3 light = albedo * (diffuseLight(normal, toEye, sunshine) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.26) * (1.0 - coat);
     light += scene * coat * (0.65 + _ReflectionParams.z * 0.15);
-    light += sunGlint(ray, _SpecularScale * 0.06) * _SpecularIntensity + albedo * sunGlint(ray, 2.0) * 0.5;
+    light += (sunGlint(ray, _SpecularScale * 0.04) * _SpecularIntensity + albedo * sunGlint(ray, 2.0) * 0.5) * sunshine;
     oColor = vec4(shown(light * vShade + wave), 1.0);
 }
 #endif

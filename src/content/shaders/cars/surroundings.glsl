@@ -3,6 +3,7 @@
 
 varying vec3 vWorld;
 varying vec3 vNormal;
+varying vec3 vShadowPoint;
 varying float vFog;
 
 float between(float from, float to, float blur, float x)
@@ -26,11 +27,10 @@ vec3 studio(vec3 worldRay, float blur)
     return vec3(0.012, 0.018, 0.034) + white + vec3(0.05, 0.35, 0.9) * ring * sides;
 }
 
-vec3 studioLight(vec3 normal, vec3 toEye)
+float fillLight(vec3 normal, vec3 toEye)
 {
-    float overhead = max(normal.y * 0.75 + 0.25, 0.0);
     float fill = max(dot(normal, normalize(toEye + vec3(0.0, 0.45, 0.0))), 0.0);
-    return vec3(0.03, 0.04, 0.06) + overhead * 0.5 + fill * fill * fill * 0.8 + fill * 0.2;
+    return fill * (fill * fill * 0.8 + 0.2);
 }
 
 vec3 mirrored(vec3 ray, float blur)
@@ -39,18 +39,21 @@ vec3 mirrored(vec3 ray, float blur)
         return studio(ray, blur);
 
     float travel = (vWorld.x + vWorld.z) * 0.02 + ray.x * 1.5 + ray.z;
-    float skyline = abs(fract(travel) - 0.5) * 0.2 + abs(fract(travel * 3.7) - 0.5) * 0.09;
-    vec3 sky = mix(toLinear(uFogColor) * 1.7 + 0.1, uSkyLight * 0.9, clamp(ray.y * 2.0, 0.0, 1.0));
-    return mix(uGroundLight * 0.22, sky, clamp((ray.y - skyline) / blur + 0.5, 0.0, 1.0));
+    float wide = abs(fract(travel * 0.6) - 0.5), fine = abs(fract(travel * 2.3) - 0.5);
+    float skyline = wide * 0.24 + fine * 0.07 - 0.04;
+    float cloud = between(0.52, 0.72, blur + 0.04, ray.y + wide * 0.3);
+    vec3 haze = toLinear(uFogColor) * 2.4 + 0.3;
+    vec3 sky = mix(haze, uSkyLight * 0.7, clamp(ray.y * 2.6, 0.0, 1.0) * (1.0 - cloud * 0.8));
+    return mix(uGroundLight * 0.12, sky, clamp((ray.y - skyline) / blur + 0.5, 0.0, 1.0));
 }
 
 // A little light always comes from the viewer, so that the paint keeps its colour at night and against the sun.
-vec3 diffuseLight(vec3 normal, vec3 toEye)
+vec3 diffuseLight(vec3 normal, vec3 toEye, float sunshine)
 {
     if (uIndoors > 0.5)
-        return studioLight(normal, toEye);
+        return vec3(0.03, 0.04, 0.06) + max(normal.y * 0.38 + 0.12, 0.0) + fillLight(normal, toEye);
 
-    return ambientLight(normal) * 0.62 + sunLight(normal) * 0.7 + lampLight(vWorld, normal) + 0.16 * max(dot(normal, toEye), 0.0);
+    return ambientLight(normal) * 0.55 + sunLight(normal) * 0.75 * sunshine + lampLight(vWorld, normal) * 0.5 + fillLight(normal, toEye) * 0.42;
 }
 
 float grazing(float facing)
@@ -70,6 +73,7 @@ void place()
 {
     vWorld = worldPosition();
     vNormal = worldNormal();
+    vShadowPoint = shadowPoint(vWorld, vNormal * 2.0);
     vFog = fogAmount(vWorld);
     gl_Position = clipPosition(vWorld);
 }

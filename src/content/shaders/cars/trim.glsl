@@ -24,9 +24,10 @@ void main()
     float wire = mix(clamp(1.6 - abs(cell.x + cell.y - 0.5) * 12.0, 0.0, 1.0), 0.25, clamp(fwidth(vCell.y) * 3.0 - 0.5, 0.0, 1.0));
     vec3 albedo = vColor.rgb * (vFinish.y < -0.5 ? wire : 1.0);
 
+    float sunshine = sunVisibility(vShadowPoint);
     vec3 scene = mirrored(ray, blurFor(ray, mix(0.5, 0.03, gloss)));
     float coat = gloss * mix(0.018, 0.25, grazing(clamp(dot(normal, toEye), 0.0, 1.0)));
-    vec3 light = albedo * (diffuseLight(normal, toEye) * (1.0 - metal * 0.5) + scene * metal * 0.6 + vColor.a * 3.0);
-    oColor = vec4(shown(light + scene * coat + sunGlint(ray, 60.0) * gloss * gloss), 1.0);
+    vec3 light = albedo * (diffuseLight(normal, toEye, sunshine) * (1.0 - metal * 0.5) + scene * metal * 0.6 + vColor.a * 3.0);
+    oColor = vec4(shown(light + scene * coat + sunGlint(ray, 60.0) * gloss * gloss * sunshine), 1.0);
 }
 #endif

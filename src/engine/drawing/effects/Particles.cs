@@ -42,6 +42,12 @@ public sealed class Particles : GeneratedDrawable
     /// <summary>The share of its speed that a speck loses in a second.</summary>
     public float Drag { get; init; }
 
+    /// <summary>Specks are drawn at this multiple of the size that they were emitted with.</summary>
+    public float Magnification { get; init; } = 1;
+
+    /// <summary>Specks are drawn higher by this share of their size, so that the ground does not cut them off.</summary>
+    public float Lift { get; init; }
+
     /// <summary>A speck's last size as a multiple of its first.</summary>
     public float Growth { get; init; } = 1;
 
@@ -125,14 +131,14 @@ public sealed class Particles : GeneratedDrawable
                 continue;
 
             float life = Maths.Clamp01((speck.Age - rewind) / speck.Lifetime);
-            float size = speck.Size * Maths.Lerp(1, Growth, life);
+            float size = speck.Size * Magnification * Maths.Lerp(1, Growth, life);
             Color color = speck.Color * Color.Lerp(StartColor, EndColor, life);
             builder.Color = color.WithAlpha(color.A * nearness * (FadeIn > 0 ? Maths.Fraction(0, FadeIn, life) : 1));
 
             (float sin, float cos) = MathF.SinCos(speck.Angle);
             Vector3 flight = frame.Rotation.Apply(speck.Velocity).OnPlane(view.Forward) * Streak;
             Vector3 up = flight == Vector3.Zero ? view.Up * cos + view.Right * sin : flight.Unit();
-            builder.Panel(center, Vector3.Cross(up, view.Forward) * size, up * size + flight);
+            builder.Panel(center + Vector3.UnitY * size * Lift, Vector3.Cross(up, view.Forward) * size, up * size + flight);
         }
     }
 
