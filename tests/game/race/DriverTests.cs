@@ -15,7 +15,7 @@ public class DriverTests
             Assert.Equal(40, seat.Angles[^1] * side, tolerance: 3f);
             seat.Drive(steer: 0, brake: false, seconds: 1.5f);
 
-            Assert.Equal([DriverState.DI, DriverState.DD, DriverState.DI, DriverState.DH, DriverState.DD, DriverState.DS, DriverState.LF], seat.States);
+            Assert.Equal("DI DD DI DH DD DS LF", string.Join(' ', seat.States));
             Assert.False(race.Hero.IsDrift);
             return seat.Angles;
         }

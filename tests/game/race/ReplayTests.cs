@@ -75,6 +75,14 @@ public class ReplayTests
         Assert.Equal(5, race.Manager.cars[0].carId);
         Assert.All(race.Grid, ghost => Assert.InRange(Vector3.Distance(ghost.carTransform.Position, driven[ghost.carId]), 0, 2));
 
+        // Samples are rarer than frames, yet the model moves on in every frame.
+        Assert.All(Enumerable.Range(0, 6), _ =>
+        {
+            Vector3 before = race.Hero.bodyTransform.Position;
+            race.Game.Frames();
+            Assert.Equal(race.Hero.carSpeedM * Clock.Delta, Vector3.Distance(before, race.Hero.bodyTransform.Position), tolerance: 0.05f);
+        });
+
         race.Game.Tap(Key.Escape);
         race.WaitFor(RaceStatus.StopAfterGamePB, seconds: 1);
         Assert.All(race.Manager.registers, result => Assert.True(result.totalTime > 30));

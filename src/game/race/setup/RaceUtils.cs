@@ -31,7 +31,7 @@ public static class RaceUtils
     public static Node[] GetChildTransforms(Node parent) =>
         [.. parent.Subtree().Skip(1).OrderBy(node => int.Parse(node.Name, CultureInfo.InvariantCulture))];
 
-    /// <summary>The value at time <paramref name="t"/> of an ease from <paramref name="b"/> by <paramref name="c"/> that lasts <paramref name="d"/>.</summary>
+    /// <summary>The value at time t of an ease that starts at b, changes by c and lasts d.</summary>
     public static float CubicEaseInOut(float t, float b, float c, float d)
     {
         float phase = t / (d / 2f);
