@@ -19,8 +19,8 @@ public static class CameraRig
             carObserver = rig.Add(new CarObserver { countdownPaths = CountDown(), finishedPaths = Finish() }),
             fieldOfViewMin = 52,
             fieldOfViewMax = 62,
-            thirdViewPoint = new(position: new(0, 1.6f, 0.4f), distance: 7.2f, height: 1.0f, velocityDamping: 7),
-            ownerViewPoint = new(position: new(0, 1.25f, 0.4f), distance: 5.8f, height: 0.5f, velocityDamping: 10),
+            thirdViewPoint = new(position: new(0, 1.95f, 0.4f), distance: 7.7f, height: 1.1f, velocityDamping: 7),
+            ownerViewPoint = new(position: new(0, 1.5f, 0.4f), distance: 6.2f, height: 0.65f, velocityDamping: 10),
         });
     }
 

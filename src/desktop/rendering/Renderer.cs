@@ -97,7 +97,7 @@ internal sealed unsafe class Renderer(Gpu gpu)
 
         if (canvas != surface)
             gpu.Copy(canvas, surface);
-        if (cameras[0].Node.Find<RadialBlur>() is { IsRunning: true, Amount: > 0 } radialBlur)
+        if (RadialBlur.IsSupported && cameras[0].Node.Find<RadialBlur>() is { IsRunning: true, Amount: > 0 } radialBlur)
             blur.Draw(radialBlur, surface);
     }
 

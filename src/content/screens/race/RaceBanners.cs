@@ -15,11 +15,11 @@ public static class RaceBanners
         ui.panelOut = AddEliminated(racing);
         ui.outNotice = AddWarning(racing);
 
-        Label seconds = racing.AddLabel("label10sCountDown", "", counter.Sized(120).In(Palette.Yellow), Anchor.Center).At(Anchor.Center).Hidden();
-        seconds.Rect.AnchorMin = seconds.Rect.AnchorMax = new Vector2(0.5f, 0.66f);
+        Label seconds = racing.AddLabel("label10sCountDown", "", counter.Sized(136).In(Palette.Yellow), Anchor.Center).At(Anchor.Center).Hidden();
+        seconds.Rect.AnchorMin = seconds.Rect.AnchorMax = new Vector2(0.5f, 0.675f);
         ui.label10sCountDown = seconds.Node.Add(new TenCountDownScript { labelSec = seconds, targetTransform = ui.labelPosition.Rect });
 
-        Picture digit = screen.AddPicture("resumeCountdown").At(Anchor.Center, 0, 140, 280, 280).Hidden();
+        Picture digit = screen.AddPicture("resumeCountdown").At(Anchor.Center, 0, 56, 240, 240).Hidden();
         ui.resumeCountdown = digit.Node.Add(new ReadyGoScript
         {
             sprite = digit,

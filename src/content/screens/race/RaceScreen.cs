@@ -1,6 +1,6 @@
 namespace Parlune.Content.Screens;
 
-/// <summary>The race screen: everything over the road, from the nitro tint at the back to the white flash at the front.</summary>
+/// <summary>The race screen: everything over the road, from the nitro tint at the back to the result at the front.</summary>
 public static class RaceScreen
 {
     private const float Margin = Panels.Margin;
@@ -24,12 +24,14 @@ public static class RaceScreen
         UiRect panels = screen.AddRect("Panels").Stretch();
         ui.panelRoot = panels.Node;
         ui.pauseView = PauseWindow.Add(screen);
-        ui.resultView = ResultScreen.Add(screen);
         UiRect shop = screen.AddRect("Shop").Stretch();
         ui.n2oController = shop.Node.Add(new GameShopView { shopView = shop.AddRect("ShopHolder").Stretch().Hidden().Node });
 
         Picture flash = screen.AddPlate("Flash", Plate.Rectangle).Stretch().Hidden();
         ui.scrFlash = flash.Node.Add(new ScreenChangeScript { screenBackground = flash });
+
+        // Over the flash, or every cut of the replay behind it would white out the result.
+        ui.resultView = ResultScreen.Add(screen);
         ui.pauseView.load = ui.resultView.load = LoadingScreens.ReturnOverlay(screen);
     }
 

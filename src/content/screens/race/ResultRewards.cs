@@ -9,7 +9,7 @@ public static class ResultRewards
     {
         view.imgReward = panel.Rect;
         view.txtLevelReward = panel.AddSideHeading("txtLevelReward");
-        RowLayout body = panel.AddColumn("Body", 24, Anchor.Center).Stretch(40, 96, 40, 16);
+        RowLayout body = panel.AddColumn("Body", 40, Anchor.Center).Stretch(40, 96, 40, 16);
 
         // An exam pays neither, and the rank bar then moves up into the middle.
         UiRect gains = body.AddRect("Gains").Sized(Width, 144).ShownWhile(() => view.txtCoin.Shown);
@@ -22,7 +22,7 @@ public static class ResultRewards
         view.imgSliderFG = rank.AddGroove().At(Anchor.Center, 0, -16, 312, 20).AddFill("imgSliderFG", Palette.Green);
         view.txtPoint = rank.AddLabel("txtPoint", "", TypeStyles.Number, Anchor.Center).At(Anchor.Center, 0, 22, 312, 40);
 
-        view.txtRewardMsg = body.AddLabel("txtRewardMsg", "", TypeStyles.Body, Anchor.Center).Sized(Width, 72);
+        view.txtRewardMsg = body.AddLabel("txtRewardMsg", "", TypeStyles.Body, Anchor.Center).Sized(Width, 64);
     }
 
     /// <summary>Returns the tile's icon.</summary>

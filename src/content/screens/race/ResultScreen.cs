@@ -11,16 +11,17 @@ public static class ResultScreen
         var view = screen.AddRect("Result").Stretch().With<GameResultView>();
         UiRect panel = UiRect.Create("ResultPanel", view.Node).Stretch().Hidden();
         view.resultView = panel.Node;
-        panel.AddPlate("Shade", Plate.Solid(Palette.Night.WithAlpha(0.45f))).Stretch().Blocking();
 
         AddTitle(panel, view);
         view.playerMsgParent = panel.AddColumn("Standings", StandingsRow.Gap).At(Anchor.TopLeft, 0, 0, StandingsRow.Width, 640).Pivoted(Anchor.Top).Rect;
-        ResultRewards.Add(AsSidePanel(panel.AddPanel("imgReward")), view);
-        AddLossTip(AsSidePanel(panel.AddButton("btnStrategy", Plates.Panel)), view);
+        ResultRewards.Add(panel.AddPanel("imgReward"), view);
+        AddLossTip(panel.AddButton("btnStrategy", Plates.Panel), view);
 
         view.btnVideo = Centred(panel.AddSecondaryButton("btnVideo").WithIcon(Icons.Video), Anchor.TopRight, SideWidth);
         view.btnRePlay = Centred(panel.AddSecondaryButton("btnRePlay").WithIcon(Icons.Retry), Anchor.BottomLeft, 510);
         view.btnQuit = Centred(panel.AddPrimaryButton("btnQuit").AsMainAction(), Anchor.BottomRight, 510);
+        view.imgReward.Node.Add(new SidePanel(under: view.btnVideo));
+        view.btnStrategy.Node.Add(new SidePanel(under: view.btnVideo));
         view.txtVideo = view.btnVideo.Caption();
         view.txtReStart = view.btnRePlay.Caption();
         view.txtQuit = view.btnQuit.Caption();
@@ -36,14 +37,6 @@ public static class ResultScreen
     }
 
     private static Button Centred(Button button, Anchor corner, float width) => button.At(corner, 0, 0, width, 88).Pivoted(Anchor.Center);
-
-    /// <summary>The entrance brings the pivot 495 units down; the panel then runs from under the video button to the last row's foot.</summary>
-    private static T AsSidePanel<T>(T side) where T : Widget
-    {
-        const float top = 336, pivot = 495, bottom = 863;
-        side.At(Anchor.TopRight, 0, 0, SideWidth, bottom - top).Rect.Pivot = new Vector2(0.5f, (bottom - pivot) / (bottom - top));
-        return side;
-    }
 
     private static void AddTitle(Widget panel, GameResultView view)
     {
@@ -85,10 +78,25 @@ public static class ResultScreen
         view.btnStrategy = tip;
         tip.PressedScale = 0.99f;
         view.txtStrategy = tip.AddSideHeading("txtStrategy");
-        view.txtTitleMsg = tip.AddLabel("txtTitleMsg", "", TypeStyles.Heading, Anchor.Center).Across(Anchor.Top, -108, 56, margin: 40);
-        view.imgCar = tip.AddPicture("imgCar").At(Anchor.Top, 0, -160, 512, 256);
+        view.txtTitleMsg = tip.AddLabel("txtTitleMsg", "", TypeStyles.Heading, Anchor.Center).Across(Anchor.Center, 136, 56, margin: 40);
+        view.imgCar = tip.AddPicture("imgCar").At(Anchor.Center, 0, -24, 512, 256);
         Picture action = tip.AddPlate("Action", Plates.Chosen).At(Anchor.Bottom, 0, 32, 400, 72);
         view.txtStrategyMsg = action.AddLabel("txtStrategyMsg", "", TypeStyles.Subheading, Anchor.Center).Stretch(32, 0, 32, 0);
+    }
+
+    /// <summary>Stands level with the standings, or starts lower while the video button is above it.</summary>
+    private sealed class SidePanel(Widget under) : Widget
+    {
+        // Units down from the top of the screen; the entrance decides where the pivot ends up.
+        private const float Top = 231, TopUnderButton = 336, Pivot = 495, Bottom = 863;
+
+        protected override void OnLateFrame()
+        {
+            float height = Bottom - (under.Shown ? TopUnderButton : Top);
+            Rect.AnchorMin = Rect.AnchorMax = Vector2.One;
+            Rect.Size = new Vector2(SideWidth, height);
+            Rect.Pivot = new Vector2(0.5f, (Bottom - Pivot) / height);
+        }
     }
 
     /// <summary>Springs up from nothing, a while after it is shown.</summary>

@@ -5,8 +5,8 @@ public sealed class RadialBlur : Component
 {
     private const float FadeInPerSecond = 4;
 
-    /// <summary>The renderer can blur on every machine that runs the game.</summary>
-    public static bool IsSupported => true;
+    /// <summary>At the fastest quality the renderer leaves the blur out.</summary>
+    public static bool IsSupported => Display.Quality > 0;
 
     /// <summary>How long the streaks are.</summary>
     public float SampleDist { get; set; } = 0.6f;

@@ -16,7 +16,7 @@ public static class TutorialView
         AddMessageBox(view, tutorial);
     }
 
-    /// <summary>For Monaco, whose bottles stand at 750 and 1650 m.</summary>
+    /// <summary>For Monaco, whose bottles stand at 750 and 1650 m. The hero starts 50 m behind the line.</summary>
     private static AbstractTutorialScript[] DrivingLessons(Widget view)
     {
         PickNitroScript bottle = view.AddStep<PickNitroScript>("Tutorial_PickNitro", at: 690);
@@ -24,7 +24,7 @@ public static class TutorialView
         return
         [
             ControlChoice.Fill(view.AddStep<ControlSelectScript>("Tutorial_ControlSelect", at: float.MinValue)),
-            LessonPointers.Fill(view.AddStep<TouchTurnScript>("Tutorial_Turn", at: 10)),
+            LessonPointers.Fill(view.AddStep<TouchTurnScript>("Tutorial_Turn", at: -46)),
             bottle,
             LessonPointers.Fill(view.AddStep<ButtonsScript>("Tutorial_Buttons", at: 1022)),
             LessonPointers.Fill(view.AddStep<UseNitroScript>("Tutorial_UseNitro", at: 1255)),
@@ -64,7 +64,7 @@ public static class TutorialView
         UiRect box = view.AddRect("MessageBox").Sized(1088, 344).Hidden();
         box.With<Entrance>();
         tutorial.objMsgBox = box.Node;
-        Picture background = box.AddPanel("Background").Stretch();
+        Picture background = box.AddPlate("Background", Plates.Panel with { Fill = Palette.Navy, FillTo = Palette.Night }).Stretch();
         background.AddRule(Palette.Yellow).Across(Anchor.Top, -152, 2, margin: 48);
         tutorial.imgMsgBackground = background.Node;
 
