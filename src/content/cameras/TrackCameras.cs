@@ -3,13 +3,17 @@ using static Parlune.Game.RaceUi.EnvCamera.EnvCameraType;
 
 namespace Parlune.Content.Cameras;
 
-/// <summary>The replay's cameras: a sequence of shots, repeated and stretched so that they cover a lap without a gap.</summary>
+/// <summary>The replay's cameras: a sequence of shots, repeated and stretched so that they cover a lap.</summary>
 public static class TrackCameras
 {
     private const float Far = 6000;
 
-    /// <summary>A camera's reach runs this far into its neighbours' stretches, so that the chase camera never shows in between.</summary>
+    /// <summary>A camera's reach runs this far into its neighbours' stretches, so that one shot hands over to the next.</summary>
     private const float Overlap = 6;
+
+    private const float SlackAtEnds = 30;
+    private const float Neighbourhood = 400;
+    private const int Samples = 32;
 
     /// <summary>Fixed cameras hang over the edge of the road, where no scenery stands: above the cars, and below a tunnel's roof.</summary>
     private const float BarrierInset = 1.5f;
@@ -59,20 +63,33 @@ public static class TrackCameras
         node.Position = mount.Offset(MathF.CopySign(circuit.Width / 2 - BarrierInset, -bend), MountHeight);
         node.LookAt(circuit.At(float.Lerp(at, (start + end) / 2, 0.7f)).Offset(0, up: 1));
 
-        float reach = Enumerable.Range(0, 9)
-            .Max(step => (circuit.At(float.Lerp(start, end, step / 8f)).Position - node.Position).Flat().Length());
+        float reach = Distances(start, end).Max() + Overlap;
+        if (shot.Place == Shot.Middle)
+        {
+            // Around a hairpin the reach would take in the road that leads to it, and cut the shot before this one short.
+            float otherLeg = Distances(start - Neighbourhood, start - SlackAtEnds).Concat(Distances(end + SlackAtEnds, end + Neighbourhood)).Min();
+            reach = MathF.Min(reach, otherLeg);
+        }
+
         node.Add(new Camera { Enabled = false });
         node.Add(new EnvCamera
         {
-            distance = reach + Overlap,
+            distance = reach,
             far = Far,
             fieldOfView = shot.FieldOfView,
             type = shot.Forwards,
             rType = shot.Backwards,
         });
+
+        IEnumerable<float> Distances(float from, float to) => Enumerable.Range(0, Samples + 1)
+            .Select(step => (circuit.At(float.Lerp(from, to, (float)step / Samples)).Position - node.Position).Flat().Length());
     }
 
     /// <param name="Length">Metres of road that the shot covers.</param>
     /// <param name="Place">How far along that stretch the camera stands.</param>
-    private sealed record Shot(EnvCamera.EnvCameraType Forwards, EnvCamera.EnvCameraType Backwards, float Length, float FieldOfView, float Place = 0.5f);
+    private sealed record Shot(
+        EnvCamera.EnvCameraType Forwards, EnvCamera.EnvCameraType Backwards, float Length, float FieldOfView, float Place = Shot.Middle)
+    {
+        public const float Middle = 0.5f;
+    }
 }

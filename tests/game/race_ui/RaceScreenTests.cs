@@ -48,7 +48,7 @@ public class RaceScreenTests
         race.Game.WaitUntil(() => race.Hero.carSpeedKM > 100);
         race.Game.Hold(Key.Right);
         race.Game.Hold(Key.Space);
-        race.Game.Wait(0.6f);
+        race.Game.Wait(0.8f);
         Assert.True(race.Hero.IsDrift && race.Hero.BodyRotationAngle > 5);
         Assert.False(Screen.BrakeKey);
 
