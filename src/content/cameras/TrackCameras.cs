@@ -3,7 +3,7 @@ using static Parlune.Game.RaceUi.EnvCamera.EnvCameraType;
 
 namespace Parlune.Content.Cameras;
 
-/// <summary>The replay's cameras: a sequence of shots, repeated and stretched so that they cover a lap.</summary>
+/// <summary>The replay's cameras: a sequence of shots, repeated until they cover the lap.</summary>
 public static class TrackCameras
 {
     private const float Far = 6000;
@@ -11,9 +11,7 @@ public static class TrackCameras
     /// <summary>A camera's reach runs this far into its neighbours' stretches, so that one shot hands over to the next.</summary>
     private const float Overlap = 6;
 
-    private const float SlackAtEnds = 30;
-    private const float Neighbourhood = 400;
-    private const int Samples = 32;
+    private const float ShortestShot = 110;
 
     /// <summary>Fixed cameras hang over the edge of the road, where no scenery stands: above the cars, and below a tunnel's roof.</summary>
     private const float BarrierInset = 1.5f;
@@ -26,10 +24,10 @@ public static class TrackCameras
         new(ENVC_FRONT_HOVER,    ENVC_TRAIL_HOVER,    Length: 260, FieldOfView: 36),
         new(ENVC_STATIC_LOOK_AT, ENVC_STATIC_LOOK_AT, Length: 150, FieldOfView: 26),
         new(ENVC_SIDE_HOVER,     ENVC_OWNER_VIEW,     Length: 240, FieldOfView: 44),
-        new(ENVC_STATIC,         ENVC_STATIC_LOOK_AT, Length: 100, FieldOfView: 40, Place: 0.95f),
+        new(ENVC_STATIC,         ENVC_STATIC_LOOK_AT, Length:  90, FieldOfView: 40, Place: 0.95f),
         new(ENVC_OWNER_VIEW,     ENVC_ROUND_HOVER,    Length: 300, FieldOfView: 54),
         new(ENVC_TRAIL_HOVER,    ENVC_SIDE_HOVER,     Length: 310, FieldOfView: 40),
-        new(ENVC_STATIC_LOOK_AT, ENVC_STATIC,         Length: 100, FieldOfView: 40, Place: 0.05f),
+        new(ENVC_STATIC_LOOK_AT, ENVC_STATIC,         Length:  90, FieldOfView: 40, Place: 0.05f),
         new(ENVC_ROUND_HOVER,    ENVC_FRONT_HOVER,    Length: 240, FieldOfView: 42),
     ];
 
@@ -37,59 +35,75 @@ public static class TrackCameras
 
     private static void Place(Node root, Circuit circuit)
     {
-        float sequenceLength = sequence.Sum(shot => shot.Length);
-        int count = (int)MathF.Round(circuit.Length / sequenceLength * sequence.Length);
-        Shot[] shots = [.. Enumerable.Range(0, count).Select(i => sequence[i % sequence.Length])];
-        float stretch = circuit.Length / shots.Sum(shot => shot.Length);
-
-        float start = 0;
-        foreach (Shot shot in shots)
+        for (float start = 0; start < circuit.Length - 1;)
         {
-            float end = start + shot.Length * stretch;
-            AddCamera(root.AddChild($"Cam{root.Children.Count + 1}"), circuit, shot, start, end);
-            start = end;
+            Shot shot = sequence[root.Children.Count % sequence.Length];
+            Stretch stretch = Fit(new Stretch(circuit, start, shot.Length, shot.Place));
+            Node node = root.AddChild($"Cam{root.Children.Count + 1}", stretch.Mount);
+            node.LookAt(circuit.At(float.Lerp(stretch.MountDistance, stretch.Middle, 0.7f)).Offset(0, up: 1));
+            node.Add(new Camera { Enabled = false });
+            node.Add(new EnvCamera { distance = stretch.Reach, far = Far, fieldOfView = shot.FieldOfView, type = shot.Forwards, rType = shot.Backwards });
+            start = stretch.End;
         }
 
         root.Add<EnvCameraManager>().Editor_InitializeFromInspector();
     }
 
-    private static void AddCamera(Node node, Circuit circuit, Shot shot, float start, float end)
+    /// <summary>Shortens a stretch until it leaves the lap's end room for another, and its camera cannot be woken from another leg.</summary>
+    private static Stretch Fit(Stretch stretch)
     {
-        float at = float.Lerp(start, end, shot.Place);
-        RoadPoint mount = circuit.At(at);
-
-        // From the outside of a bend, the whole bend can be seen.
-        float bend = Vector3.Dot(circuit.At(end).Forward - circuit.At(start).Forward, mount.Right);
-        node.Position = mount.Offset(MathF.CopySign(circuit.Width / 2 - BarrierInset, -bend), MountHeight);
-        node.LookAt(circuit.At(float.Lerp(at, (start + end) / 2, 0.7f)).Offset(0, up: 1));
-
-        float reach = Distances(start, end).Max() + Overlap;
-        if (shot.Place == Shot.Middle)
+        float left = stretch.Circuit.Length - stretch.Start;
+        if (left < stretch.Length + ShortestShot)
         {
-            // Around a hairpin the reach would take in the road that leads to it, and cut the shot before this one short.
-            float otherLeg = Distances(start - Neighbourhood, start - SlackAtEnds).Concat(Distances(end + SlackAtEnds, end + Neighbourhood)).Min();
-            reach = MathF.Min(reach, otherLeg);
+            stretch = stretch with { Length = left < 2 * ShortestShot ? left : MathF.Min(stretch.Length, left - ShortestShot) };
         }
 
-        node.Add(new Camera { Enabled = false });
-        node.Add(new EnvCamera
+        while (stretch.Length > ShortestShot && stretch.End < stretch.Circuit.Length - 1 && stretch.ReachesAnotherLeg)
         {
-            distance = reach,
-            far = Far,
-            fieldOfView = shot.FieldOfView,
-            type = shot.Forwards,
-            rType = shot.Backwards,
-        });
+            stretch = stretch with { Length = stretch.Length - 10 };
+        }
 
-        IEnumerable<float> Distances(float from, float to) => Enumerable.Range(0, Samples + 1)
-            .Select(step => (circuit.At(float.Lerp(from, to, (float)step / Samples)).Position - node.Position).Flat().Length());
+        return stretch;
     }
 
-    /// <param name="Length">Metres of road that the shot covers.</param>
+    /// <param name="Length">Metres of road that the shot covers, where the track allows.</param>
     /// <param name="Place">How far along that stretch the camera stands.</param>
-    private sealed record Shot(
-        EnvCamera.EnvCameraType Forwards, EnvCamera.EnvCameraType Backwards, float Length, float FieldOfView, float Place = Shot.Middle)
+    private sealed record Shot(EnvCamera.EnvCameraType Forwards, EnvCamera.EnvCameraType Backwards, float Length, float FieldOfView, float Place = 0.5f);
+
+    /// <summary>The road that one camera covers.</summary>
+    private sealed record Stretch(Circuit Circuit, float Start, float Length, float Place)
     {
-        public const float Middle = 0.5f;
+        private const float Slack = 30;
+        private const float Neighbourhood = 400;
+        private const int Samples = 32;
+
+        public float End => Start + Length;
+
+        public float Middle => Start + Length / 2;
+
+        public float MountDistance => Start + Length * Place;
+
+        /// <summary>On the outside of a bend, from where the whole bend can be seen.</summary>
+        public Vector3 Mount
+        {
+            get
+            {
+                RoadPoint road = Circuit.At(MountDistance);
+                float bend = Vector3.Dot(Circuit.At(End).Forward - Circuit.At(Start).Forward, road.Right);
+                return road.Offset(MathF.CopySign(Circuit.Width / 2 - BarrierInset, -bend), MountHeight);
+            }
+        }
+
+        public float Reach => DistancesTo(Start, End).Max() + Overlap;
+
+        public bool ReachesAnotherLeg =>
+            DistancesTo(Start - Neighbourhood, Start - Slack).Concat(DistancesTo(End + Slack, End + Neighbourhood)).Min() < Reach;
+
+        private IEnumerable<float> DistancesTo(float from, float to)
+        {
+            Vector3 mount = Mount;
+            return Enumerable.Range(0, Samples + 1)
+                .Select(step => (Circuit.At(float.Lerp(from, to, (float)step / Samples)).Position - mount).Flat().Length());
+        }
     }
 }
