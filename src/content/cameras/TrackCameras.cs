@@ -23,9 +23,9 @@ public static class TrackCameras
     [
         new(ENVC_FRONT_HOVER,    ENVC_TRAIL_HOVER,    Length: 260, FieldOfView: 36),
         new(ENVC_STATIC_LOOK_AT, ENVC_STATIC_LOOK_AT, Length: 150, FieldOfView: 26),
-        new(ENVC_SIDE_HOVER,     ENVC_OWNER_VIEW,     Length: 240, FieldOfView: 44),
+        new(ENVC_SIDE_HOVER,     ENVC_OWNER_VIEW,     Length: 240, FieldOfView: 38),
         new(ENVC_STATIC,         ENVC_STATIC_LOOK_AT, Length:  90, FieldOfView: 40, Place: 0.95f),
-        new(ENVC_OWNER_VIEW,     ENVC_ROUND_HOVER,    Length: 300, FieldOfView: 54),
+        new(ENVC_OWNER_VIEW,     ENVC_ROUND_HOVER,    Length: 300, FieldOfView: 58),
         new(ENVC_TRAIL_HOVER,    ENVC_SIDE_HOVER,     Length: 310, FieldOfView: 40),
         new(ENVC_STATIC_LOOK_AT, ENVC_STATIC,         Length:  90, FieldOfView: 40, Place: 0.05f),
         new(ENVC_ROUND_HOVER,    ENVC_FRONT_HOVER,    Length: 240, FieldOfView: 42),

@@ -37,7 +37,13 @@ public sealed class RaceShots
         shots.SnapWhen(() => Pilot.IsDriving, "race-start", delay: 1.2f);
         shots.SnapLessons("lesson");
         shots.SnapWhen(() => Race.racer.PassDistance > Race.raceway.RoadLength - 45, "race-finish");
-        shots.SnapWhen(() => !RaceManager.IsNormal, "replay", delay: 7.6f);
+        shots.SnapWhen(() => !RaceManager.IsNormal, "replay", delay: 1.5f);
+        EnvCameraManager director = RaceGhostManager.envCameraManager!;
+        foreach (EnvCamera camera in director.envCameras.DistinctBy(camera => camera.type))
+        {
+            shots.SnapWhen(() => camera.mainCamera.Enabled, $"replay-camera-{camera.CameraId}", delay: 1);
+        }
+
         shots.game.Tap(Key.Enter);
         shots.SnapAfter(ResultEntrance, "result-won");
     }

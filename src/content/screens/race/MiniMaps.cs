@@ -7,14 +7,15 @@ namespace Parlune.Content.Screens;
 public static class MiniMaps
 {
     /// <summary>The longer side of a map, in screen units.</summary>
-    private const float Side = 304;
+    private const float Side = 288;
 
     /// <summary>Screen units kept free around the centre line, for the road's width and the markers.</summary>
-    private const float Padding = 14;
+    private const float Padding = 20;
 
+    private const float Cut = 20;
     private const float Border = MiniMapScript.BORDER_PIXELS / 2;
 
-    public static readonly Template OpponentMarker = Marker("OpponentMarker", Palette.Red, size: 15);
+    public static readonly Template OpponentMarker = Marker("OpponentMarker", Palette.Red, size: 17);
     public static readonly Template HeroMarker = Marker("HeroMarker", Palette.Yellow, size: 24);
 
     /// <summary>Gives a track scene its map, and the part of the world that the map covers.</summary>
@@ -32,7 +33,7 @@ public static class MiniMaps
         resource.mapTexture = Sprite.Painted($"map_{circuit.SceneName}", size / MiniMapScript.Magnification, canvas =>
         {
             canvas.Scale(1 / MiniMapScript.Magnification);
-            Paint(canvas, [.. line.Select(OnMap)], startLine: OnMap(Plan(circuit.At(0).Position)));
+            Paint(canvas, size, [.. line.Select(OnMap)], startLine: OnMap(Plan(circuit.At(0).Position)));
         });
 
         SKPoint OnMap(Vector2 point) => new(Border + (point.X - min.X) * scale, Border + (max.Y - point.Y) * scale);
@@ -40,20 +41,28 @@ public static class MiniMaps
 
     private static Vector2 Plan(Vector3 position) => new(position.X, position.Z);
 
-    private static void Paint(SKCanvas canvas, SKPoint[] line, SKPoint startLine)
+    private static void Paint(SKCanvas canvas, Vector2 size, SKPoint[] line, SKPoint startLine)
     {
-        using var outline = new SKPathBuilder();
-        outline.AddPoly(line, close: true);
-        using SKPath road = outline.Detach();
+        using var glass = new SKPaint { IsAntialias = true, Color = new SKColor(0xC00B1220) };
+        using SKPath panel = Loop([new(Cut, 0), new(size.X, 0), new(size.X, size.Y - Cut), new(size.X - Cut, size.Y), new(0, size.Y), new(0, Cut)]);
+        canvas.DrawPath(panel, glass);
+
+        using SKPath road = Loop(line);
         using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
-        (pen.Color, pen.StrokeWidth) = (new SKColor(0xB00B1220), 17);
+        (pen.Color, pen.StrokeWidth) = (new SKColor(0xFF2C4068), 15);
         canvas.DrawPath(road, pen);
-        canvas.DrawLine(startLine.X - 14, startLine.Y, startLine.X + 14, startLine.Y, pen);
-        (pen.Color, pen.StrokeWidth) = (SKColors.White, 6);
+        (pen.Color, pen.StrokeWidth) = (SKColors.White, 5);
         canvas.DrawPath(road, pen);
         pen.Color = new SKColor(0xFF03B9FF);
         canvas.DrawLine(startLine.X - 11, startLine.Y, startLine.X + 11, startLine.Y, pen);
+    }
+
+    private static SKPath Loop(SKPoint[] corners)
+    {
+        using var outline = new SKPathBuilder();
+        outline.AddPoly(corners, close: true);
+        return outline.Detach();
     }
 
     private static Template Marker(string name, Color color, float size) => new(name, root =>

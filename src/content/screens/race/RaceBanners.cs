@@ -6,7 +6,7 @@ public static class RaceBanners
     /// <summary>A banner slides in until its right edge is 825 units from the screen's left.</summary>
     private const float BannerWidth = 825 - Panels.Margin;
 
-    private static readonly TextStyle counter = TypeStyles.Display with { Outline = Palette.Navy, OutlineWidth = 5, Capitals = false };
+    private static readonly TextStyle counter = TypeStyles.Display with { Outline = Palette.Navy, OutlineWidth = 8, Capitals = false };
 
     public static void Add(Widget screen, Widget racing, GameUIController ui)
     {
@@ -38,7 +38,7 @@ public static class RaceBanners
 
     private static AwardViewScript AddGoal(Widget parent)
     {
-        AwardViewScript banner = AddBanner(parent, "panelAward", height: 184, level: -0.15f);
+        AwardViewScript banner = AddBanner(parent, "panelAward", height: 184, level: -0.18f);
         Picture goal = banner.AddPlate("Goal", Plates.SlantedPanel).Across(Anchor.Top, 0, 104);
         goal.AddPlate("Accent", Plates.Slanted(Palette.Yellow)).At(Anchor.Left, 0, 0, 120, 104);
         banner.spriteMode = goal.AddPicture("spriteMode").At(Anchor.Left, 32, 0, 56, 56).Tinted(Palette.Navy);

@@ -39,14 +39,14 @@ public static class RaceControls
     {
         var button = pad.AddPlace(parent).With<Button>().BoundTo(pad.Action);
         button.DisabledTint = new Color(0.8f, 0.8f, 0.85f, 0.9f);
-        button.AddPlate("Face", ControlPad.Glass with { BorderWidth = 0 }).Stretch();
+        button.AddPlate("Face", ControlPad.Glass with { Fill = Palette.Glass.WithAlpha(0.7f), BorderWidth = 0 }).Stretch();
         button.AddPlate("Light", ControlPad.Lit).Stretch().ShownWhile(() => button.IsPressed || Input.IsHeld(pad.Action));
         button.AddPicture("Track", RaceSprites.Ring).Stretch().Tinted(Color.White.WithAlpha(0.2f));
         pad.AddIcon(button).At(Anchor.Center, 0, 6);
         button.Node.Add(new N2OScript
         {
             buttonNitro = button,
-            spriteCool = AddDial(button, "Cooling", RaceSprites.Disc, Palette.Night.WithAlpha(0.6f)),
+            spriteCool = AddDial(button, "Cooling", RaceSprites.Disc, Palette.Night.WithAlpha(0.5f)),
             spriteValue = AddDial(button, "Charge", RaceSprites.Ring, Palette.Blue),
             labelCount = button.AddPlate("Stock", Plates.SlantedPanel).At(Anchor.Top, 0, 0, 80, 36).Pivoted(Anchor.Center)
                 .AddLabel("Count", "", TypeStyles.Number.Sized(26), Anchor.Center).Stretch(8, 0, 8, 0),

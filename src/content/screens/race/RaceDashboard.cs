@@ -5,7 +5,7 @@ public static class RaceDashboard
 {
     private const float Margin = Panels.Margin;
 
-    private static readonly Plate glass = Plates.Slanted(Palette.Navy.WithAlpha(0.66f));
+    private static readonly Plate glass = Plates.Slanted(Palette.Navy.WithAlpha(0.82f));
     private static readonly TextStyle caption = TypeStyles.Caption.In(Palette.Silver);
 
     public static void Add(Widget parent, GameUIController ui)
@@ -16,7 +16,7 @@ public static class RaceDashboard
         AddLapTimes(panel, ui);
         AddSpeed(panel, ui);
 
-        Picture map = parent.AddPicture("Map").At(Anchor.TopRight, -120, -32);
+        Picture map = parent.AddPicture("Map").At(Anchor.TopRight, -136, -Margin);
         ui.map = map.Node.Add(new MiniMapScript { aiMarker = MiniMaps.OpponentMarker, heroMarker = MiniMaps.HeroMarker });
     }
 

@@ -41,14 +41,14 @@ public static class RaceScreen
     private static void AddCornerButtons(Widget parent, GameUIController ui)
     {
         ui.btnPause = AddRoundButton(parent, "btnPause", Icons.Pause, out _).AtPauseButton();
-        ui.btnPause.AddLabel("Key", "Esc", TypeStyles.Caption.In(Color.White).Shadowed(), Anchor.Center).At(Anchor.Bottom, 0, -36, 72, 32);
-        ui.btnCamera = AddRoundButton(parent, "btnCamera", Icons.Camera, out ui.imgCamera).At(Anchor.TopRight, -Margin, -168, 72, 72);
-        ui.btnInputMode = AddRoundButton(parent, "btnInputMode", RaceSprites.Keys, out ui.imgInputMode).At(Anchor.TopRight, -Margin, -256, 72, 72);
+        ui.btnPause.AddKeyCap("Esc").At(Anchor.Bottom, 0, -48);
+        ui.btnCamera = AddRoundButton(parent, "btnCamera", Icons.Camera, out ui.imgCamera).At(Anchor.TopRight, -Margin, -184, 72, 72);
+        ui.btnInputMode = AddRoundButton(parent, "btnInputMode", RaceSprites.Keys, out ui.imgInputMode).At(Anchor.TopRight, -Margin, -272, 72, 72);
     }
 
     private static Button AddRoundButton(Widget parent, string name, string icon, out Picture picture)
     {
-        Button button = parent.AddButton(name, ControlPad.Glass);
+        Button button = parent.AddButton(name, ControlPad.Glass with { Fill = Palette.Navy.WithAlpha(0.8f) });
         picture = button.AddIcon(icon, 32);
         return button;
     }

@@ -11,6 +11,7 @@ public static class ResultScreen
         var view = screen.AddRect("Result").Stretch().With<GameResultView>();
         UiRect panel = UiRect.Create("ResultPanel", view.Node).Stretch().Hidden();
         view.resultView = panel.Node;
+        panel.AddPlate("Shade", Plate.Solid(Palette.Night.WithAlpha(0.55f))).Stretch().With<FadeIn>();
 
         AddTitle(panel, view);
         view.playerMsgParent = panel.AddColumn("Standings", StandingsRow.Gap).At(Anchor.TopLeft, 0, 0, StandingsRow.Width, 640).Pivoted(Anchor.Top).Rect;
@@ -96,6 +97,17 @@ public static class ResultScreen
             Rect.AnchorMin = Rect.AnchorMax = Vector2.One;
             Rect.Size = new Vector2(SideWidth, height);
             Rect.Pivot = new Vector2(0.5f, (Bottom - Pivot) / height);
+        }
+    }
+
+    /// <summary>Comes up as the white flash under it dies away.</summary>
+    private sealed class FadeIn : Component
+    {
+        protected override void OnEnable()
+        {
+            var shade = Node.Get<Picture>();
+            shade.Alpha = 0;
+            shade.TweenAlpha(1, 0.5f).Eased(Easing.QuadIn);
         }
     }
 

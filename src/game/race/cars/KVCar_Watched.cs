@@ -47,7 +47,7 @@ public abstract class KVCar_Watched : KVCar, IContactListener
     }
 
     /// <summary>False for the ghost of an opponent, which does none of this.</summary>
-    protected bool IsPlayers => register.vehicle.isHero;
+    protected bool IsPlayers => this == raceMgr.racer;
 
     protected abstract bool CountsCrashes { get; }
 

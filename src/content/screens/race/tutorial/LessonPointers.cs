@@ -40,7 +40,8 @@ public static class LessonPointers
     {
         Picture pause = lesson.Node.Get<UiRect>().AddPlate("Pause", spotlight).AtPauseButton();
         pause.AddIcon(Icons.Pause, 32);
-        Picture menu = pause.AddPlate("Settings", Plates.Panel with { Cut = 12 }).At(Anchor.TopRight, 0, -96, 320, 208);
+        pause.AddKeyCap("Esc").At(Anchor.Bottom, 0, -48);
+        Picture menu = pause.AddPlate("Settings", Plates.Panel with { Cut = 12 }).At(Anchor.TopRight, 0, -136, 320, 208);
         AddMenuLine(menu, Icons.Gear, row: 0).Text = "Pause > Setting";
         menu.AddRule().Across(Anchor.Top, -76, 2, margin: 24);
         lesson.labelInput = AddMenuLine(menu, RaceSprites.Keys, row: 1.15f);

@@ -10,7 +10,7 @@ public static class TutorialView
     {
         UiRect view = UiRect.Of(root).Stretch();
         var tutorial = root.Add<TutorialScript>();
-        tutorial.screenMask = view.AddPlate("Mask", Plate.Solid(Palette.Night.WithAlpha(0.55f))).Stretch().Blocking().Hidden();
+        tutorial.screenMask = view.AddPlate("Mask", Plate.Solid(Palette.Night.WithAlpha(0.5f))).Stretch().Blocking().Hidden();
         tutorial.viewTouchGuide = DrivingLessons(view);
         tutorial.viewTouchDrift = DriftLessons(view);
         AddMessageBox(view, tutorial);
@@ -19,8 +19,8 @@ public static class TutorialView
     /// <summary>For Monaco, whose bottles stand at 750 and 1650 m. The hero starts 50 m behind the line.</summary>
     private static AbstractTutorialScript[] DrivingLessons(Widget view)
     {
-        PickNitroScript bottle = view.AddStep<PickNitroScript>("Tutorial_PickNitro", at: 690);
-        bottle.stepDistances = [690, 1590];
+        PickNitroScript bottle = view.AddStep<PickNitroScript>("Tutorial_PickNitro", at: 705);
+        bottle.stepDistances = [705, 1600];
         return
         [
             ControlChoice.Fill(view.AddStep<ControlSelectScript>("Tutorial_ControlSelect", at: float.MinValue)),
