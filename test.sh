@@ -32,5 +32,12 @@ dotnet build --verbosity quiet --disable-build-servers
 step "Formatting"
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 
+step "Every level, raced once by the steady pilot"
+artifacts/bin/Parlune.Playtest/default/playtest race --level all | tee artifacts/races.jsonl
+if grep -q '"won":false' artifacts/races.jsonl; then
+  echo "The steady pilot lost a level." >&2
+  exit 1
+fi
+
 step "Tests"
 dotnet test --no-build

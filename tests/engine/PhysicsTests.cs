@@ -97,7 +97,8 @@ public class PhysicsTests
     [Fact]
     public void ThinTriggersFireOnceAtAnySpeedButNotForABodyThatIsPutPastThem() => Sandbox.Run(() =>
     {
-        Shape gate = new Node("Gate") { Position = new Vector3(0, 0, 24) }.Add(new BoxShape { Size = new Vector3(20, 5, 0.1f), IsTrigger = true });
+        Shape gate = new Node("Gate") { Position = new Vector3(0, 0, 24) }
+            .Add(new BoxShape { Size = new Vector3(20, 5, 0.1f), IsTrigger = true });
         Shape bottle = new Node("Bottle") { Position = new Vector3(1, 0, 44) }.Add(new SphereShape { IsTrigger = true });
         new Node("Missed") { Position = new Vector3(3, 0, 60) }.Add(new SphereShape { IsTrigger = true });
         Buggy buggy = Buggy.At(Vector3.Zero);
@@ -154,7 +155,8 @@ public class PhysicsTests
             var root = new Node("Buggy") { Position = position, Layer = layer };
             root.Add<Body>();
             for (int wheel = 0; wheel < 4; wheel++)
-                root.AddChild("Wheel", new Vector3(wheel % 2 * 1.7f - 0.85f, 0.35f, wheel / 2 * 2.7f - 1.35f)).Add(new SphereShape { Radius = 0.35f });
+                root.AddChild("Wheel", new Vector3(wheel % 2 * 1.7f - 0.85f, 0.35f, wheel / 2 * 2.7f - 1.35f))
+                    .Add(new SphereShape { Radius = 0.35f });
             return root.Add<Buggy>();
         }
 

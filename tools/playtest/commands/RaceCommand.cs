@@ -10,10 +10,13 @@ public static class RaceCommand
     private const string AllLevels = "all";
 
     private static readonly Option<string> Level = new("--level") { Description = "The level.", HelpName = "0..62|all", Required = true };
-    private static readonly Option<int> Car = CommonOptions.Ranged("--car", "The car; the best advised if left out.", 0, CarInfoData._ID_MAX - 1);
-    private static readonly Option<int> Upgrades = CommonOptions.Ranged("--upgrades", "The car's upgrades.", 0, RaceEntry.TopUpgrade, RaceEntry.TopUpgrade);
+    private static readonly Option<int> Car =
+        CommonOptions.Ranged("--car", "The car; the best advised if left out.", 0, CarInfoData._ID_MAX - 1);
+    private static readonly Option<int> Upgrades =
+        CommonOptions.Ranged("--upgrades", "The car's upgrades.", 0, RaceEntry.TopUpgrade, RaceEntry.TopUpgrade);
     private static readonly Option<int> Nitro = CommonOptions.Ranged("--nitro", "The stock of nitro.", 0, 9999, RaceEntry.DefaultNitro);
-    private static readonly Option<int> Rank = CommonOptions.Ranged("--rank", "The driver's rank; the chapter's if left out.", 0, ArchiveInfoData._ID_MAX - 1);
+    private static readonly Option<int> Rank =
+        CommonOptions.Ranged("--rank", "The driver's rank; the chapter's if left out.", 0, ArchiveInfoData._ID_MAX - 1);
     private static readonly Option<PilotKind> Kind = new("--pilot") { Description = "Who drives.", DefaultValueFactory = _ => PilotKind.Steady };
 
     public static Command Create()
@@ -24,7 +27,10 @@ public static class RaceCommand
                 result.AddError($"--level takes a whole number from 0 to {LevelInfoData._ID_MAX - 1}, or {AllLevels}.");
         });
 
-        var command = new Command("race", "Race a level through its replay to its result, without a window.") { Level, Car, Upgrades, Nitro, Rank, Kind };
+        var command = new Command("race", "Race a level through its replay to its result, without a window.")
+        {
+            Level, Car, Upgrades, Nitro, Rank, Kind,
+        };
         command.SetAction(parsed => int.TryParse(parsed.GetValue(Level), out int level) ? RaceOne(parsed, level) : RaceAll(parsed));
         return command;
     }

@@ -10,7 +10,7 @@ public enum PilotKind
 /// <summary>Plays a race on the keys. This one never steers; the others are built on it.</summary>
 public class Pilot(GameDriver game)
 {
-    // The idle pilot scrapes round the longest race in about ten minutes.
+    // Seconds: enough to scrape round the longest race in the slowest car, and to watch its replay.
     private const float Patience = 1800;
     private const int FramesBetweenGlances = 25;
 

@@ -24,14 +24,18 @@ internal sealed class RacingLine
         int count = (int)(circuit.Length / NodeSpacing);
         RoadPoint[] road = [.. Enumerable.Range(0, count).Select(i => circuit.At(sense * circuit.Length * i / count))];
         Vector3[] line = PullTaut(road, circuit.Width / 2 - WallClearance);
-        Vector3[] nodes = [.. Enumerable.Range(0, count).Select(i => Describe(road[i], line[(i + count - 1) % count], line[i], line[(i + 1) % count]))];
+        Mark[] nodes = [.. road.Select((point, i) => Describe(point, line[(i + count - 1) % count], line[i], line[(i + 1) % count]))];
 
         marks = new Mark[(int)circuit.Length + 1];
         for (int metre = 0; metre < marks.Length; metre++)
         {
             float place = metre / circuit.Length * count;
-            Vector3 blend = Vector3.Lerp(nodes[(int)place % count], nodes[((int)place + 1) % count], place % 1);
-            marks[metre] = new Mark(circuit.At(sense * (metre + 0.5f)).Curvature * sense, blend.X, blend.Y, blend.Z);
+            (Mark from, Mark to, float t) = (nodes[(int)place % count], nodes[((int)place + 1) % count], place % 1);
+            marks[metre] = new Mark(
+                circuit.At(sense * (metre + 0.5f)).Curvature * sense,
+                float.Lerp(from.Offset, to.Offset, t),
+                float.Lerp(from.Heading, to.Heading, t),
+                float.Lerp(from.Curvature, to.Curvature, t));
         }
     }
 
@@ -68,7 +72,8 @@ internal sealed class RacingLine
         return line;
     }
 
-    private Vector3 Describe(RoadPoint road, Vector3 before, Vector3 here, Vector3 after) => new(
+    private Mark Describe(RoadPoint road, Vector3 before, Vector3 here, Vector3 after) => new(
+        road.Curvature * sense,
         road.SideOf(here) * sense,
         Turn(road.Forward * sense, after - before),
         Turn(here - before, after - here) * 2 / Vector3.Distance(before, after));
