@@ -7,6 +7,7 @@ var root = new RootCommand("Plays Parlune Racing from outside, as a player would
     BenchCommand.Create(),
     RaceCommand.Create(),
     CareerCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.CreateShots(),
     ShotsCommand.CreatePictures(),
 };

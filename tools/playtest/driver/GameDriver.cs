@@ -12,9 +12,6 @@ public sealed partial class GameDriver : IDisposable
     private readonly DirectoryInfo? temporaryFolder;
     private readonly PreferencesFile save;
 
-    // Not the game's own clock, which stands while one of the host's screens is up.
-    private double playedSeconds;
-
     private GameDriver(GameOptions options)
     {
         temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("parlune-playtest-") : null;
@@ -34,6 +31,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>All that the game has logged as an error.</summary>
     public IReadOnlyList<string> Errors => errors;
 
+    /// <summary>Not the game's own clock, which stands while one of the host's screens is up.</summary>
+    public double PlayedSeconds { get; private set; }
+
     /// <summary>Starts the game at its first scene. To have it drawn, open the window first.</summary>
     /// <param name="prepareSave">Writes to the preferences before the game has read any.</param>
     public static GameDriver Boot(GameOptions? options = null, Action? prepareSave = null)
@@ -51,7 +51,7 @@ public sealed partial class GameDriver : IDisposable
         {
             FrameStarts?.Invoke();
             Runtime.Frame();
-            playedSeconds += Clock.UnscaledDelta;
+            PlayedSeconds += Clock.UnscaledDelta;
             FrameRan?.Invoke();
         }
     }
@@ -67,10 +67,10 @@ public sealed partial class GameDriver : IDisposable
         Action? meanwhile = null,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        double deadline = playedSeconds + seconds;
+        double deadline = PlayedSeconds + seconds;
         while (!condition())
         {
-            if (playedSeconds > deadline)
+            if (PlayedSeconds > deadline)
                 throw new TimeoutException($"Waited {seconds} s in {Scenes.Current} for {what}. In reach: {NamesInReach()}.");
 
             meanwhile?.Invoke();

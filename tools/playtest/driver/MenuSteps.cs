@@ -72,6 +72,8 @@ public static class MenuSteps
         {
             MsgCommon question => question.btnClose,
             ImgFiveStar prompt => prompt.btnClose,
+            MsgBoxBuyWithCoin shortage => shortage.btnClose,
+            Button { Node.Name: "btnDismiss" or "btnSkip" or "btnStay" } hostAnswer => hostAnswer,
             ShopPanel shop => shop.btnBack,
             SignInPanel gift => gift.btnGet,
             ControlSelectScript choice => choice.buttonTouch,
