@@ -114,8 +114,10 @@ public class UiEventTests
         Assert.Equal(0, strip.Position.X, 0.01f);
     });
 
-    [Fact]
-    public void AFieldBeingEditedKeepsTheKeysToItself() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void AFieldBeingEditedKeepsTheKeysToItself(Key ending) => Sandbox.Run(() =>
     {
         var canvas = UiCanvas.Create("Screen");
         var pad = canvas.AddRect("Pad").At(Anchor.Top, 0, 0, 9, 9).BoundTo(GameAction.SteerLeft).With<Pad>();
@@ -128,7 +130,8 @@ public class UiEventTests
         Tap(Key.Left);
         Tap(Key.Backspace);
         InputFeed.Type("ld\nrich");
-        Tap(Key.Enter);
+        Tap(ending);
+        Assert.False(Input.BackReleased);
         InputFeed.Type("x");
         Sandbox.Frames(1);
 

@@ -2,7 +2,7 @@ namespace Parlune.Playtest;
 
 /// <summary>
 /// Plays at random, in bouts. Chance alone would seldom start a race and never finish one, so between bouts it behaves for a while:
-/// it heads for the grid, lets a pilot drive, or goes back to the main screen. Whichever of those cannot be done is an error.
+/// it shops, heads for the grid, lets a pilot drive, or goes back to the main screen. Whichever of those cannot be done is an error.
 /// </summary>
 public sealed partial class Monkey
 {
@@ -67,6 +67,20 @@ public sealed partial class Monkey
             Drive();
         else if (dice.Chance(0.4f))
             GoRacing();
+        else if (dice.Chance(0.3f))
+            GoShopping();
+    }
+
+    /// <summary>Asks for a car or an upgrade, and leaves any question about the coins to the next bout.</summary>
+    private void GoShopping()
+    {
+        GoHome();
+        int car = dice.Range(0, CarInfoData._ID_MAX);
+        Note($"shop for car {car}");
+        game.Click("btnGarage");
+        game.PickCar(car);
+        ClickIfInReach("btnPayCar");
+        ClickIfInReach("btnSpeedUp");
     }
 
     private void GoHome()
@@ -75,9 +89,7 @@ public sealed partial class Monkey
         LetGo();
         FindTheWay("the main screen", () => game.Reachable("btnCareer") is not null, () =>
         {
-            if (game.Reachable("btnQuit") is { } quit)
-                game.ClickAt(quit.Rect.CanvasBounds.Center);
-            else if (!game.Sees("btnCareer"))
+            if (!ClickIfInReach("btnQuit"))
                 game.Tap(Key.Escape);
         });
 
@@ -96,8 +108,7 @@ public sealed partial class Monkey
         FindTheWay("the grid", () => IsOnTrack, () =>
         {
             game.TakeCoinOffers();
-            if (game.Reachable("btnPlay") is { } play)
-                game.ClickAt(play.Rect.CanvasBounds.Center);
+            ClickIfInReach("btnPlay");
         });
 
         static bool IsOpen(LevelInfo level) => level.ChapterId == ChapterInfoData.CPT_EXAM
@@ -125,10 +136,21 @@ public sealed partial class Monkey
 
     private void FindTheWay(string goal, Func<bool> isThere, Action step) => game.WaitUntil(isThere, SecondsToFindTheWay, what: goal, meanwhile: () =>
     {
-        game.DismissPopUp();
-        step();
+        if (dice.Chance(0.5f))
+            game.DismissPopUp();
+        else
+            step();
         game.Wait(dice.Range(0.1f, 0.8f));
     });
+
+    private bool ClickIfInReach(string name)
+    {
+        if (game.Reachable(name) is not { } button)
+            return false;
+
+        game.ClickAt(button.Rect.CanvasBounds.Center);
+        return true;
+    }
 
     private void Note(string move)
     {

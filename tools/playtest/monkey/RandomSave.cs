@@ -13,7 +13,7 @@ internal static class RandomSave
 
         int furthest = dice.Range(0, LevelInfoData.LEVEL_L1);
         for (int level = 0; level <= furthest; level++)
-            new RaceEntry(level) { Upgrades = dice.Range(0, RaceEntry.TopUpgrade + 1), Nitro = dice.Pick(0, 1, 30) }.PrepareSave();
+            new RaceEntry(level) { Upgrades = dice.Range(0, RaceEntry.TopUpgrade + 1), Nitro = dice.Pick(0, 0, 1, 30) }.PrepareSave();
 
         LevelInfoManager.BuyExam(dice.Range(LevelInfoData.LEVEL_L1, LevelInfoData._ID_MAX));
         GameSettings.CountCoin = dice.Pick(0, 499, 50_000, 5_000_000, int.MaxValue - 1);
