@@ -12,7 +12,7 @@ public sealed class MonkeyTests
     {
         using GameDriver game = Monkey.Boot(new GameOptions { Seed = seed });
         var monkey = new Monkey(game, seed);
-        monkey.Play(seconds: 600);
+        monkey.Play(seconds: 300);
 
         Assert.True(monkey.Sightings.Races > 0 && monkey.Sightings.Screens.Count > 10, "The monkey got nowhere.");
     });

@@ -137,20 +137,39 @@ public sealed class SaveTests : IDisposable
     {
         Sandbox.RunWithSave(temp.Path, PlayAWhile);
         string[] lines = File.ReadAllLines(temp[PreferencesFile.FileName]);
-        Parallel.For(0, 1000, seed =>
+        List<string> keys = [.. lines.Where(line => line.Contains(':')).Select(line => line.Split('"')[1])];
+        Dictionary<string, HashSet<object?>> readings = keys.ToDictionary(key => key, _ => new HashSet<object?>());
+        string folder = temp.Path;
+        Sandbox.Run(() =>
         {
-            string folder = Directory.CreateDirectory(temp[$"{seed}"]).FullName;
-            File.WriteAllBytes(Path.Combine(folder, PreferencesFile.FileName), Damage(lines, new Random(seed)));
-            Sandbox.RunWithSave(folder, LoadAndCheckRanges);
+            for (int seed = 0; seed < 1000; seed++)
+            {
+                string own = Directory.CreateDirectory(Path.Combine(folder, $"{seed}")).FullName;
+                File.WriteAllBytes(Path.Combine(own, PreferencesFile.FileName), Damage(lines, new Random(seed)));
+                PreferencesFile.Open(own).Dispose();
+                keys.ForEach(key => readings[key].Add(Preferences.Find(key)));
+                keys.ForEach(Preferences.Delete);
+                Preferences.Commit();
+            }
         });
+
+        // A game reads its save once, and a fresh game is dear. So each takes another reading of every key, until none is left.
+        Assert.All(readings.Values, values => Assert.True(values.Count > 5));
+        Parallel.For(0, readings.Values.Max(values => values.Count), round => Sandbox.Run(() =>
+        {
+            Preferences.Restore(readings
+                .Select(entry => KeyValuePair.Create(entry.Key, entry.Value.ElementAt(round % entry.Value.Count)!))
+                .Where(entry => entry.Value is not null));
+            LoadAndCheckRanges();
+        }));
     }
 
     private static byte[] Damage(string[] lines, Random random)
     {
         string[] nonsense =
             ["-1", "-2", "7", "16", "2147483648", "-1e99", "0.5", "\"\"", "\"NaN\"", "\"-7\"", "\"13/45/2026\"", "null", "true", "[]"];
-        byte[] bytes = Encoding.UTF8.GetBytes(string.Join('\n', lines.Select(line => line.EndsWith(',') && random.Next(3) == 0
-            ? $"{line[..line.IndexOf(':')]}: {nonsense[random.Next(nonsense.Length)]},"
+        byte[] bytes = Encoding.UTF8.GetBytes(string.Join('\n', lines.Select(line => line.Contains(':') && random.Next(3) == 0
+            ? $"{line[..line.IndexOf(':')]}: {nonsense[random.Next(nonsense.Length)]}{(line.EndsWith(',') ? "," : "")}"
             : line)));
 
         for (int flips = random.Next(-3, 4); flips > 0; flips--)
