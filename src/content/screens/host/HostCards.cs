@@ -16,7 +16,7 @@ public static class HostCards
     /// <summary>The controls. The button lies over the whole screen.</summary>
     public static Button Welcome(UiCanvas canvas)
     {
-        canvas.AddBackdrop().Fitted(PictureFit.Cover).Sprite = Sprite.Load(UIConst.LevelImg + "track_1");
+        canvas.AddPicture("Scenery", UIConst.LevelImg + "track_1").Fitted(PictureFit.Cover).Stretch().Opaque = true;
         var body = Popup.Frame(canvas, 1536, 864, "Welcome, driver").Body;
 
         var side = body.AddPlate("Side", Plates.Well).At(Anchor.TopLeft, 0, 0, 480, 568);
@@ -47,10 +47,9 @@ public static class HostCards
     public static Button House(UiCanvas canvas)
     {
         var popup = Popup.Frame(canvas, 1408, 864, "Parlune Racing");
-        var poster = popup.Body.AddFramedPicture("Poster", Plates.Panel).Stretch(0, 0, 0, Buttons.Height + 32);
-        poster.Sprite = Sprite.Load(UIConst.LevelImg + "track_3");
+        var poster = popup.Body.AddFramedPicture("Poster", Plates.Panel, UIConst.LevelImg + "track_3").Stretch(0, 0, 0, Buttons.Height + 32);
         poster.AddPlate("Shade", Plates.Shade(Anchor.Left) with { Cut = 24 }).Stretch(0, 0, 320, 0);
-        poster.AddPicture("Car").At(Anchor.BottomRight, -24, 8, 704, 352).Sprite = Sprite.Load(UIConst.carImg + 14);
+        poster.AddPicture("Car", UIConst.carImg + 14).At(Anchor.BottomRight, -24, 8, 704, 352);
         poster.AddLabel("Slogan", "Every star\ncounts", TypeStyles.Display.Shadowed()).At(Anchor.TopLeft, 56, -48, 720, 208);
         poster.AddLabel("Pitch", "Race a level again for a better time, more stars and more coins.", TypeStyles.Body.Sized(32).Shadowed())
             .At(Anchor.TopLeft, 56, -272, 480, 128);

@@ -70,12 +70,11 @@ public sealed class PromoClip
     private static Shot AddShot(Widget canvas, string track, int carId, string slogan)
     {
         var shot = canvas.AddRect("Shot").Stretch();
-        var scenery = shot.AddPicture("Scenery").Fitted(PictureFit.Cover).Sized(2112, 1188);
-        (scenery.Sprite, scenery.Opaque) = (Sprite.Load(UIConst.LevelImg + track), true);
+        var scenery = shot.AddPicture("Scenery", UIConst.LevelImg + track).Fitted(PictureFit.Cover).Sized(2112, 1188);
+        scenery.Opaque = true;
         shot.AddPlate("Shade", Plates.Shade(Anchor.Bottom, 0.95f)).Across(Anchor.Bottom, 0, 640);
 
-        var car = shot.AddPicture("Car").At(Anchor.BottomRight, 0, 0, 896, 448);
-        car.Sprite = Sprite.Load(UIConst.carImg + carId);
+        var car = shot.AddPicture("Car", UIConst.carImg + carId).At(Anchor.BottomRight, 0, 0, 896, 448);
         var banner = shot.AddPlate("Banner", Plates.Primary).At(Anchor.TopLeft, 0, 0, 1040, 160);
         banner.AddLabel("Slogan", slogan, TypeStyles.Display.In(Palette.Navy)).Stretch(128, 0, 48, 0);
         return new Shot(scenery, car, banner);

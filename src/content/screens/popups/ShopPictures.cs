@@ -35,7 +35,8 @@ public static class ShopPictures
         for (int i = 0; i < cars.Length; i++)
         {
             float width = 520 + 90 * i;
-            Sprite.Load(UIConst.carImg + cars[i])?.Draw(canvas, SKRect.Create(1100 - 45 * i - width / 2, 50 + 225 * i, width, width / 2));
+            var place = SKRect.Create(1100 - 45 * i - width / 2, 50 + 225 * i, width, width / 2);
+            Assets.Get<Sprite>(UIConst.carImg + cars[i]).Draw(canvas, place);
         }
     }
 
