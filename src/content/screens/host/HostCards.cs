@@ -46,18 +46,18 @@ public static class HostCards
     /// <summary>The game's own advertisement, in the place of a stranger's.</summary>
     public static Button House(UiCanvas canvas)
     {
-        var popup = Popup.Frame(canvas, 1408, 864, "Parlune Racing");
-        var poster = popup.Body.AddFramedPicture("Poster", Plates.Panel, UIConst.LevelImg + "track_3").Stretch(0, 0, 0, Buttons.Height + 32);
-        poster.AddPlate("Shade", Plates.Shade(Anchor.Left) with { Cut = 24 }).Stretch(0, 0, 320, 0);
-        poster.AddPicture("Car", UIConst.carImg + 14).At(Anchor.BottomRight, -24, 8, 704, 352);
-        poster.AddLabel("Slogan", "Every star\ncounts", TypeStyles.Display.Shadowed()).At(Anchor.TopLeft, 56, -48, 720, 208);
-        poster.AddLabel("Pitch", "Race a level again for a better time, more stars and more coins.", TypeStyles.Body.Sized(32).Shadowed())
-            .At(Anchor.TopLeft, 56, -272, 480, 128);
+        var body = Popup.Frame(canvas, 1536, 736, "Parlune Racing").Body;
+        body.AddFramedPicture("Poster", Plates.Panel, UIConst.LevelImg + "track_3").Stretch(0, 0, 544, 0);
 
-        var stars = poster.AddRow("Stars", 8).At(Anchor.BottomLeft, 56, 48, 280, 80);
+        var pitch = body.AddRect("Pitch").Stretch(944, 0, 0, 0);
+        pitch.AddLabel("Slogan", "Every star\ncounts", TypeStyles.Display.Sized(80)).Across(Anchor.Top, -96, 168);
+        pitch.AddLabel("Text", "Race a level again for a better time, more stars and more coins.", TypeStyles.Body.Sized(32))
+            .Across(Anchor.Top, -280, 112);
+
+        var stars = pitch.AddRow("Stars", 8).Across(Anchor.Top, 0, 72);
         for (int i = 0; i < 3; i++)
-            stars.AddIcon(Icons.Star, 80);
-        return popup.Body.AddPrimaryButton("btnDismiss", "Continue").At(Anchor.BottomRight).AsMainAction().BoundTo(GameAction.Back);
+            stars.AddIcon(Icons.Star, 72);
+        return pitch.AddPrimaryButton("btnDismiss", "Continue").At(Anchor.BottomRight).AsMainAction().BoundTo(GameAction.Back);
     }
 
     public static (Button Leave, Button Stay) ExitQuestion(UiCanvas canvas)

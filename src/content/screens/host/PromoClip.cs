@@ -51,7 +51,7 @@ public sealed class PromoClip
         if (current < shots.Length)
         {
             shots[current].Scenery.Rect.Position = new Vector2(float.Lerp(90, -90, along), 0);
-            shots[current].Car.Rect.Position = new Vector2(float.Lerp(1100, -64, arrived) - 96 * along, 40);
+            shots[current].Car.Rect.Position = new Vector2(float.Lerp(1100, 152, arrived) - 48 * along, 64);
             shots[current].Banner.Rect.Position = new Vector2(float.Lerp(-1100, -64, arrived) + 24 * along, -216);
         }
 
@@ -72,9 +72,10 @@ public sealed class PromoClip
         var shot = canvas.AddRect("Shot").Stretch();
         var scenery = shot.AddPicture("Scenery", UIConst.LevelImg + track).Fitted(PictureFit.Cover).Sized(2112, 1188);
         scenery.Opaque = true;
-        shot.AddPlate("Shade", Plates.Shade(Anchor.Bottom, 0.95f)).Across(Anchor.Bottom, 0, 640);
 
-        var car = shot.AddPicture("Car", UIConst.carImg + carId).At(Anchor.BottomRight, 0, 0, 896, 448);
+        var car = shot.AddSlantedPanel("Car").At(Anchor.BottomRight, 0, 0, 896, 336);
+        car.AddPicture("Picture", UIConst.carImg + carId).At(Anchor.TopLeft, 96, 16, 576, 288);
+        car.AddLabel("Name", CarInfoData.datas[carId].CarName, TypeStyles.Title).At(Anchor.BottomLeft, 56, 16, 640, 64);
         var banner = shot.AddPlate("Banner", Plates.Primary).At(Anchor.TopLeft, 0, 0, 1040, 160);
         banner.AddLabel("Slogan", slogan, TypeStyles.Display.In(Palette.Navy)).Stretch(128, 0, 48, 0);
         return new Shot(scenery, car, banner);
