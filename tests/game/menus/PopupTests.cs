@@ -75,6 +75,25 @@ public class PopupTests
     });
 
     [Fact]
+    public void SettingsInARaceChangeItsControlsAndLeaveTheMenuMusicOff() => Sandbox.Run(() =>
+    {
+        var entry = new RaceEntry(Level: 6);
+        using GameDriver game = GameDriver.Boot(prepareSave: entry.PrepareSave);
+        game.EnterRace(entry.Level);
+        game.WaitPastPopUps(() => Pilot.IsDriving);
+        foreach (string button in (string[])["btnPause", "btnSetting", "btnButton2", "btnMusic", "btnMusic"])
+            game.Click(button);
+
+        game.Tap(Key.Escape);
+        Assert.Equal(RaceStatus.Paused, RaceManager.instance.Status);
+        Assert.False(AudioUtil.MusicSource!.IsPlaying);
+
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => Pilot.IsDriving);
+        Assert.True(game.Sees("btnNewTurnLeft") && !game.Sees("btnTurnLeft"));
+    });
+
+    [Fact]
     public void EachGiftIsGrantedOnceAndTheCountersShowIt() => Sandbox.Run(() =>
     {
         using GameDriver game = OnMainScreen();
