@@ -25,7 +25,7 @@ void main()
 }
 #else
 const float SHOULDER = 2.0;
-const float GRAIN_SIZE = 6.0;
+const float GRAIN_SIZE = 4.5;
 
 // How much of a pixel a line covers.
 float line(float offset, float halfWidth, float pixel)
@@ -44,18 +44,21 @@ void main()
     float across = abs(vRoad.x), edge = _Size.x - SHOULDER;
     vec4 baked = texture(_LightMap, vec2(vRoad.x / (2.0 * _Size.y) + 0.5, vRoad.y / _Size.z), -1.0);
 
+#if QUALITY > 0
+    float grain = texture(_MainTex, vRoad / vec2(GRAIN_SIZE, GRAIN_SIZE * 1.5), -0.6).r * 2.0;
+#else
+    float grain = 1.0;
+#endif
     float dash = dashes(vRoad.y, 14.0, 0.36, pixel.y);
-    vec3 color = mix(vColor.rgb, _CentreLine, line(across, 0.11, pixel.x) * dash);
+    vec3 color = mix(vColor.rgb * grain, _CentreLine, line(across, 0.11, pixel.x) * dash);
     color = mix(color, _Paint, line(across - edge * 0.5, 0.08, pixel.x) * dash * 0.75);
 
     vec3 kerb = mix(_Paint, _Kerb, dashes(vRoad.y, 6.0, 0.5, pixel.y));
-    vec3 shoulder = mix(_Shoulder, kerb, step(0.5, baked.a) * line(across - edge - 0.75, 0.75, pixel.x));
+    vec3 shoulder = mix(_Shoulder * grain, kerb, step(0.5, baked.a) * line(across - edge - 0.75, 0.75, pixel.x));
     color = mix(color, shoulder, clamp((across - edge) / pixel.x + 0.5, 0.0, 1.0));
     color = mix(color, _Paint, line(across - edge + 0.1, 0.13, pixel.x));
 
-#if QUALITY > 0
-    color *= texture(_MainTex, vRoad / vec2(GRAIN_SIZE, GRAIN_SIZE * 2.0), -0.6).r * 2.0;
-#endif
+    color *= 0.7 + grain * 0.3;
     vec3 light = baked.rgb * LIGHT_MAP_RANGE;
     light = mix(min(light, _Shade), light, sunVisibility(vShadowPoint));
     oColor = vec4(mix(color * light, uFogColor, vColor.a), 1.0);

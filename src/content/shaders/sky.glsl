@@ -35,10 +35,14 @@ void main()
     float toSun = dot(direction, uToSun);
     color = mix(color, vec3(1.0, 0.98, 0.9), clamp((toSun - 0.9993) * 7000.0, 0.0, 1.0));
 
-    vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.115 + uTime * 0.0006;
-    float thickness = textureLod(_MainTex, overhead, 0.0).r - mix(0.72, 0.3, _CloudCover);
-    vec3 cloud = mix(_Cloud, _CloudShade, clamp(thickness * 6.0 - 0.25, 0.0, 1.0));
+    vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.3) * 0.17;
+    float threshold = mix(0.72, 0.3, _CloudCover), drift = uTime * 0.0006;
+    float thickness = textureLod(_MainTex, overhead + drift, 0.0).r - threshold;
+
+    // Where there is more cloud a little higher in the sky, this is its underside.
+    float above = textureLod(_MainTex, overhead * 0.965 + drift, 0.0).r - threshold;
+    vec3 cloud = mix(_Cloud, _CloudShade, clamp(above * 6.0 - thickness * 2.5 + 0.15, 0.0, 1.0));
     cloud = mix(cloud, _SunGlow, max(toSun * 4.0 - 3.3, 0.0));
-    oColor = vec4(mix(color, cloud, clamp(thickness * 13.0, 0.0, 0.95) * clearOfHaze), 1.0);
+    oColor = vec4(mix(color, cloud, clamp(thickness * 26.0, 0.0, 0.96) * clearOfHaze), 1.0);
 }
 #endif

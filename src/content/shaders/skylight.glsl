@@ -1,5 +1,5 @@
 // The clear sky in any direction, as seen on screen.
-#include "lighting"
+#include "world"
 
 uniform vec3 _Zenith;
 uniform vec3 _LowSky;
@@ -16,5 +16,5 @@ vec3 clearSky(vec3 direction)
     float core = glow * glow;
     core *= core;
     core *= core;
-    return mix(sky, _SunGlow, (glow * 0.3 + core * 0.65) * min(up * 30.0 + 0.3, 1.0));
+    return sky + (1.0 - sky) * _SunGlow * (glow * 0.4 + core * 0.6) * min(up * 30.0 + 0.3, 1.0);
 }

@@ -2,6 +2,8 @@
 #include "skylight"
 
 uniform sampler2D _MainTex;
+uniform sampler2D _LightMap;
+uniform vec4 _Bounds; // the light map's corner and size on the ground
 
 varying vec3 vWorld;
 varying vec3 vColor;
@@ -26,6 +28,7 @@ void main()
     glancing *= glancing;
     vec3 color = mix(vColor * (1.0 + ripple.x * 0.5), clearSky(mirrored), glancing * glancing * glancing * 0.42);
     color += _SunGlow * clamp((dot(mirrored, uToSun) - 0.985) * 60.0, 0.0, 0.8);
+    color *= textureLod(_LightMap, (vWorld.xz + ripple * 9.0 - _Bounds.xy) / _Bounds.zw, 0.0).rgb * LIGHT_MAP_RANGE;
     oColor = vec4(mix(color, uFogColor, fogAmount(vWorld)), 1.0);
 }
 #endif

@@ -22,9 +22,6 @@ public static class World
         return root;
     }
 
-    /// <summary>Whether the road runs under a tunnel's roof at this distance from the lap line.</summary>
-    public static bool IsCovered(Circuit circuit, float distance) => Places[circuit.Id].IsCovered(circuit.Wrap(distance));
-
     internal static Site Compose(Circuit circuit, bool reversed)
     {
         Place place = Places[circuit.Id];

@@ -3,8 +3,8 @@ namespace Parlune.Content.Worlds;
 /// <summary>A crisp winter day: out of a ski village, under a viaduct, up through the firs and down by a tunnel.</summary>
 internal sealed class Alps : Place
 {
-    public static readonly Pigment Snow = 0xF2F6FC;
-    public static readonly Pigment Granite = 0x8C8A92;
+    public static readonly Pigment Snow = 0xF6F8FC;
+    public static readonly Pigment Granite = 0x94909C;
 
     public override Daylight Light { get; } = new()
     {
@@ -18,8 +18,8 @@ internal sealed class Alps : Place
         Haze = 0xD2E6FA,
         SunGlow = 0xFFF8E4,
         CloudShade = 0xC8D8F0,
-        CloudCover = 0.22f,
-        FogEnd = 7000,
+        CloudCover = 0.3f,
+        FogEnd = 14000,
     };
 
     public override RoadColours Road { get; } = new(Asphalt: 0x585C68, Shoulder: 0xB4BECC, Kerb: 0xDC2F2A, CentreLine: 0xEDEDED);
@@ -32,7 +32,7 @@ internal sealed class Alps : Place
 
     public override float HeightOf(Spot spot)
     {
-        float rise = spot.Side == Side.Left ? 30 * spot.Away(130) + 170 * Maths.SmoothFraction(90, 750, spot.Gap) : 26 * spot.Away(120);
+        float rise = spot.Side == Side.Left ? 16 * spot.Away(130) + 75 * Maths.SmoothFraction(90, 750, spot.Gap) : 17 * spot.Away(120);
         return spot.Level + rise * (0.35f + Noise.Over(spot.Position, 210) * 1.2f) + 28 * spot.Near(560, 45, 130);
     }
 
@@ -60,10 +60,10 @@ internal sealed class Alps : Place
         site.KeepClear(new(-10, 0, -330), new(-14, 0, -380), 16);
         Slopes(site);
 
-        var slopes = new Slopes(0x5C7080, 0x747888, SnowLine: 60);
-        Mountains.Peak(site, 40, 2300, 1000, 1150, slopes, sharpness: 1.9f);
-        Mountains.Range(site, (15, 335), 13, 1900, 780, slopes);
-        Mountains.Range(site, (0, 360), 10, 3200, 1300, slopes);
+        var slopes = new Slopes(0x35564C, 0x6C7080, SnowLine: 90);
+        Mountains.Peak(site, 60, 3100, 1100, 1020, slopes, roughness: 0.4f, sharpness: 1.6f);
+        Mountains.Range(site, (15, 335), 11, 2200, 440, slopes);
+        Mountains.Range(site, (12, 342), 11, 3500, 880, slopes);
     }
 
     private static void SnowBank(Sweep sweep)
@@ -79,10 +79,10 @@ internal sealed class Alps : Place
     private void Slopes(Site site)
     {
         Dice dice = site.Dice;
-        Rocks.Cliff(site, (800, 1040), Side.Left, 28, Granite, Snow);
+        Rocks.Cliff(site, (800, 1040), Side.Left, 22, Granite, Snow);
         Rocks.Cliff(site, (1430, 1660), Side.Right, 22, Granite, Snow);
         foreach (Side side in Site.BothSides)
-            Rocks.Cliff(site, (Tunnels[0].From - 40, Tunnels[0].To + 40), side, 30, Granite, Snow);
+            Rocks.Cliff(site, (Tunnels[0].From - 40, Tunnels[0].To + 40), side, 24, Granite, Snow);
 
         foreach (Stretch village in (ReadOnlySpan<Stretch>)[(-420, 150), (480, 700), (1230, 1400), (2450, 2700)])
         {
@@ -90,7 +90,7 @@ internal sealed class Alps : Place
                 Chalets.Build(site.FacingRoad(spot.Position, Reach.Far), dice);
         }
 
-        foreach (Spot spot in site.Scatter(site.Lap, 1500, (8, 42), 3))
+        foreach (Spot spot in site.Scatter(site.Lap, 1150, (8, 42), 3))
             Trees.Fir(site.OnGround(spot.Position, 0, Reach.Middle), dice, tiers: 4, sides: 8);
         foreach (Spot spot in site.Scatter(site.Lap, 4200, (40, 430), 3.5f, spot => Noise.Over(spot.Position, 160) > 0.42f))
             Trees.Fir(site.OnGround(spot.Position, 0, Reach.Far).Scaled(1.25f), dice, tiers: 2, sides: 4);

@@ -8,7 +8,7 @@ internal static class Railways
 
     public static void Viaduct(Site site, float distance)
     {
-        const float Height = 30, Footing = 6, Depth = 7;
+        const float Height = 24, Footing = 6, Depth = 7;
         Sculptor middle = site.Across(distance, Reach.Skyline);
         float bay = site.Circuit.Width + 15;
 
@@ -19,12 +19,12 @@ internal static class Railways
             {
                 Sculptor foot = middle.At(sense * arch * bay, 0, 0);
                 site.KeepClear(foot.Place(new(-bay / 2, 0, 0)), foot.Place(new(bay / 2, 0, 0)), 7);
-                foot.At(0, -Footing, 0).In(Fabrics.Masonry).Archway(new(bay, Height + Footing, Depth), bay - 6, Height + Footing - 17.5f, 14.5f, 0xC4B8A8, 12)
+                foot.At(0, -Footing, 0).In(Fabrics.Masonry).Archway(new(bay, Height + Footing, Depth), bay - 6, Height + Footing - 16, 13.5f, 0xC4B8A8, 12)
                     .In(Finish.Plain).Box(bay, 0.7f, Depth + 1, Alps.Snow);
                 Vector3 end = foot.Place(new(sense * bay / 2, 0, 0));
                 if (arch == 5 || (arch > 0 && site.GapAt(foot.Place(new(sense * bay * 1.5f, 0, 0))) < 35) || site.Terrain.HeightAt(end.X, end.Z) > end.Y + Height)
                 {
-                    foot.At(sense * (bay / 2 + 8), 0, 0).Crag(site.Dice, 9, 0.15f, (24, -8, Alps.Granite), (19, 22, Alps.Granite), (15, Height + 8, Alps.Snow), (7, Height + 15, Alps.Snow));
+                    foot.At(sense * (bay / 2 + 8), 0, 0).In(Wilds.Rock).Crag(site.Dice, 9, 0.15f, (24, -8, Alps.Granite), (19, 16, Alps.Granite), (15, Height + 8, Alps.Snow), (7, Height + 15, Alps.Snow));
                     break;
                 }
             }

@@ -19,7 +19,7 @@ internal abstract class Place
 
     public virtual IReadOnlyList<Stretch> Tunnels => [];
 
-    public bool IsCovered(float distance) => Tunnels.Any(tunnel => distance >= tunnel.From && distance <= tunnel.To);
+    public bool IsCovered(float distance) => Tunnels.Any(tunnel => tunnel.Contains(distance));
 
     /// <summary>The height that the land would have; the terrain keeps it from rising through the road.</summary>
     public abstract float HeightOf(Spot spot);

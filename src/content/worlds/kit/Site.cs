@@ -5,7 +5,7 @@ namespace Parlune.Content.Worlds;
 /// <summary>A world while it is being built: finds places for things, and remembers which are taken.</summary>
 internal sealed class Site(Circuit circuit, bool reversed, Place place)
 {
-    /// <summary>The replay cameras stand within this distance of a barrier, so nothing bulky may.</summary>
+    /// <summary>The replay cameras swing out this far beyond a barrier, so nothing bulky may stand there.</summary>
     public const float CameraCorridor = 4;
 
     public static readonly Side[] BothSides = [Side.Left, Side.Right];

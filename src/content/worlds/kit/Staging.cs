@@ -54,8 +54,8 @@ internal sealed class Staging(Site site)
         Shading.Thin => new Material(Shaders.Get("scenery")) { IsTwoSided = true },
         Shading.Pictured => new Material(Shaders.Get("facade")) { Queue = 1 },
         Shading.Road => RoadMaterial(),
-        Shading.Ground => GroundMaterial(),
-        Shading.Water => site.Place.Light.WithSky(new Material(Shaders.Get("water")) { Queue = 4 }),
+        Shading.Ground => UnderLandLight(new Material(Shaders.Get("ground")) { Queue = 3 }),
+        Shading.Water => UnderLandLight(site.Place.Light.WithSky(new Material(Shaders.Get("water")) { Queue = 4 })),
         _ => new Material(Shaders.Get("halo")) { Blending = Blending.Additive, IsTwoSided = true },
     }).Set(Material.MainTexture, finish.Picture);
 
@@ -73,10 +73,10 @@ internal sealed class Staging(Site site)
             .Set("_Kerb", Sunlit(road.Kerb));
     }
 
-    private Material GroundMaterial()
+    private Material UnderLandLight(Material material)
     {
         Box bounds = site.Terrain.Bounds;
-        return new Material(Shaders.Get("ground")) { Queue = 3 }
+        return material
             .Set("_LightMap", LandLight)
             .Set("_Bounds", new Vector4(bounds.Min.X, bounds.Min.Z, bounds.Size.X, bounds.Size.Z));
     }

@@ -19,20 +19,20 @@ internal sealed class London : Place
     {
         SunBearing = 232,
         SunHeight = 21,
-        Sun = (Pigment)0xFFD092 * 1.12f,
+        Sun = (Pigment)0xFFCE8A * 1.18f,
         SkyLight = 0xACB0C6,
         GroundLight = 0x9A8F88,
         Zenith = 0x56709C,
         LowSky = 0xD9C3A4,
         Haze = 0xEBCFA0,
-        SunGlow = 0xFFE2A0,
+        SunGlow = 0xFFC870,
         Cloud = 0xFBDDB0,
         CloudShade = 0x85869C,
         CloudCover = 0.6f,
-        FogEnd = 3000,
+        FogEnd = 3800,
     };
 
-    public override RoadColours Road { get; } = new(Asphalt: 0x66666E, Shoulder: 0x96605A, Kerb: 0x1F4FA8, CentreLine: 0xEDEDED);
+    public override RoadColours Road { get; } = new(Asphalt: 0x5C5E68, Shoulder: 0x96605A, Kerb: 0x1F4FA8, CentreLine: 0xEDEDED);
 
     public override float WaterLevel => -3;
 
@@ -52,10 +52,11 @@ internal sealed class London : Place
         LondonLandmarks.Parliament(site.Landmark(82, 352, 0, 20));
         site.KeepClear(new(20, 0, 352), new(150, 0, 352), 22);
         site.KeepClear(new(30, 0, 250), new(120, 0, 270), 62);
-        LondonLandmarks.Wheel(site.Landmark(-150, 232, -25, 42));
+        LondonLandmarks.Wheel(site.Landmark(-105, 450, -15, 50));
         LondonLandmarks.Cathedral(site.Landmark(22, -370, 180, 52));
         site.KeepClear(new(10, 0, -260), new(20, 0, -320), 28);
-        LondonLandmarks.Wheel(site.Landmark(-240, -540, 10, 60));
+        LondonLandmarks.Palace(site.Landmark(-240, -510, 190, 58));
+        site.KeepClear(new(-225, 0, -430), new(-240, 0, -480), 30);
         LondonLandmarks.RailwayBridge(site, 745);
         LondonLandmarks.Skyline(site);
         Streets(site);
@@ -76,7 +77,7 @@ internal sealed class London : Place
         Verges.Deck(site, WestCrossing, 32, 0x2F7A55);
         Furniture.Banners(site, 400, 560, 1130, 1420, 1900);
         Stands.Line(site, (-130, 30), Side.Right, 0x1F4FA8);
-        Stands.Line(site, (1640, 1760), Side.Right, 0xC8281F);
+        Stands.Line(site, (1700, 1780), Side.Right, 0xC8281F);
         foreach (Side side in Site.BothSides)
         {
             Verges.Pavement(site, (TowerCrossing.To, WestCrossing.From), side, Pavement, 0xB4ADA2, Portland);

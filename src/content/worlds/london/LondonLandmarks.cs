@@ -61,16 +61,28 @@ internal static class LondonLandmarks
             foot.At(x, 0, -14).Walls(Fabrics.Classical, 12, 32, 12, stone).Box(13.5f, 1.2f, 13.5f, stone).In(Fabrics.Arcade).Drum(8, 5, 10, stone).In(Finish.Plain).Dome(5.2f, 7, lead, Gilt);
     }
 
+    /// <summary>A long palace with a column before it.</summary>
+    public static void Palace(Sculptor foot)
+    {
+        Pigment stone = 0xF4E8CC;
+        foot.Walls(Fabrics.Arcade, 104, 6, 22, stone).Walls(Fabrics.Classical, 104, 13, 22, stone).Box(106, 1.6f, 24, stone);
+        foreach (float x in (ReadOnlySpan<float>)[-44, 0, 44])
+            foot.At(x, 0, -2).Walls(Fabrics.Classical, 19, 22, 24, stone).Box(21, 1.2f, 26, stone).Turned(90).Gable(25, 4.5f, 20, 0.5f, Lead, stone);
+        Stands.Flag(foot.At(0, 27, 0).Turned(90).Scaled(2.4f), 5, 0xC8281F);
+        foot.At(0, -1, -34).Drum(8, 7, 2.5f, stone).Box(5, 6, 5, stone).Lathe(8, stone, (1.6f, 0), (1.3f, 22), (2.2f, 23), (0, 23))
+            .Lathe(5, Gilt, (1, 0), (0.6f, 2), (1.5f, 3.6f), (0.4f, 4.2f), (0, 5.6f));
+    }
+
     public static void Wheel(Sculptor foot)
     {
         const float Radius = 54, Hub = 62;
         const int Capsules = 28;
-        Pigment white = Pigment.Glowing(0xF6F6FA, 0.45f);
+        Pigment white = Pigment.Glowing(0xFFFFFF, 0.75f);
         Sculptor hub = foot.At(0, Hub, 0);
         Vector3 Rim(float capsule, float radius) => Rotations.FromAngles(0, 0, capsule * 360 / Capsules).Apply(Vector3.UnitY * radius);
         for (int capsule = 0; capsule < Capsules; capsule++)
         {
-            hub.Beam(Rim(capsule, Radius), Rim(capsule + 1, Radius), 0.9f, white);
+            hub.Beam(Rim(capsule, Radius), Rim(capsule + 1, Radius), 1.3f, white);
             hub.Beam(Rim(capsule - 0.5f, Radius - 4), Rim(capsule + 0.5f, Radius - 4), 0.7f, white);
             hub.Beam(Rim(capsule, Radius), Rim(capsule + 0.5f, Radius - 4), 0.5f, white);
             hub.Beam(Rim(capsule, Radius), Rim(capsule - 0.5f, Radius - 4), 0.5f, white);

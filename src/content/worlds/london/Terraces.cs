@@ -60,7 +60,7 @@ internal static class Terraces
 
     public static void Bus(Sculptor foot)
     {
-        Vehicles.Coach(foot.Scaled(1.1f), 11, 2, PillarBoxRed, PillarBoxRed, Fabrics.Lamplight.Toward(Fabrics.DarkGlass, 0.7f));
+        Vehicles.Coach(foot.Scaled(1.1f), 11, 2, PillarBoxRed, PillarBoxRed, Fabrics.Lamplight.Toward(Fabrics.DarkGlass, 0.92f));
         foot.At(0, 2.85f, -1.55f).Picture(Adverts.Championship, 7.2f, 0.9f, Pigment.White, repeats: 2);
     }
 

@@ -13,13 +13,13 @@ internal static class Harbour
         Dice dice = site.Dice;
         Sculptor Afloat(float x, float z, float turn) => site.At(new Vector3(x, site.Place.WaterLevel, z), turn, Reach.Far);
 
-        for (float z = -215; z < 205; z += dice.Range(15f, 24f))
+        for (float z = -215; z < 205; z += dice.Range(24f, 40f))
         {
-            float length = dice.Range(24f, 52f);
-            if (dice.Chance(0.25f))
+            float length = dice.Range(19f, 38f);
+            if (dice.Chance(0.3f))
                 Boats.Sailboat(Afloat(Quay - 14, z, -90), dice, underSail: false);
             else
-                Boats.MotorYacht(Afloat(Quay - 4 - length / 2, z, -90), dice, length);
+                Boats.MotorYacht(Afloat(Quay - dice.Range(6f, 30f) - length / 2, z, dice.Range(-130f, -50f)), dice, length);
         }
 
         for (float z = -150; z <= 150; z += 100)

@@ -11,7 +11,7 @@ internal sealed class Monaco : Place
 
     public override Daylight Light { get; } = new()
     {
-        SunBearing = 238,
+        SunBearing = 222,
         SunHeight = 50,
         Sun = (Pigment)0xFFF4DC * 0.98f,
         SkyLight = 0xA6BCDE,
@@ -22,7 +22,7 @@ internal sealed class Monaco : Place
         SunGlow = 0xFFFBEA,
         CloudShade = 0xC4D6EE,
         CloudCover = 0.3f,
-        FogEnd = 5200,
+        FogEnd = 7500,
     };
 
     public override float WaterLevel => -1.5f;
@@ -36,13 +36,13 @@ internal sealed class Monaco : Place
         // The bay is straight along the start, and its two arms curve out to sea.
         float arm = MathF.Max(0, MathF.Abs(spot.Z + 20) - 270);
         float inland = spot.X + 4 + MathF.Min(arm * arm * 0.012f + arm * 0.4f, 420 + arm * 0.3f);
-        float hills = spot.Side == Side.Right ? 16 * spot.Away(110) : MathF.Min(MathF.Max(0, spot.Gap - 30) * 0.3f, 190) * (0.6f + 0.8f * Noise.Over(spot.Position, 380));
-        float land = spot.Level + hills * Maths.SmoothFraction(0, 170, inland) + 38 * Maths.SmoothFraction(0, 0.6f, spot.Near(-70, -520, 190));
+        float hills = spot.Side == Side.Right ? 16 * spot.Away(110) : MathF.Min(MathF.Max(0, spot.Gap - 30) * 0.2f, 120) * (0.6f + 0.8f * Noise.Over(spot.Position, 380));
+        float land = spot.Level + hills * Maths.SmoothFraction(-30, 300, inland) + 26 * Maths.SmoothFraction(0, 0.6f, spot.Near(-70, -520, 190));
         return float.Lerp(-6, land, Maths.SmoothFraction(-14, 6, inland));
     }
 
     public override Pigment CoverOf(Spot spot, float steepness) =>
-        ((Pigment)0x4F8A3A).Toward(0x8CA24E, Noise.Over(spot.Position, 90) * 2 - 0.6f).Toward(Limestone * 0.85f, MathF.Max(steepness * 4 - 1.7f, -spot.Y - 0.6f));
+        ((Pigment)0x3A7434).Toward(0x789444, Noise.Over(spot.Position, 90) * 2 - 0.6f).Toward(Limestone * 0.85f, MathF.Max(steepness * 4 - 2.4f, -spot.Y - 0.6f));
 
     public override void Furnish(Site site)
     {
@@ -54,7 +54,7 @@ internal sealed class Monaco : Place
         MonacoLandmarks.TunnelHotel(site, Tunnels[0]);
         Harbour.Build(site);
         Town(site);
-        Mountains.Range(site, (-15, 185), 9, 1750, 620, new Slopes(0x4E8442, 0xB5AE9A));
+        Mountains.Range(site, (-15, 185), 8, 2100, 520, new Slopes(0x3A7434, 0x9CA080));
     }
 
     private void Roadside(Site site)
@@ -85,15 +85,15 @@ internal sealed class Monaco : Place
 
     private static void Town(Site site)
     {
-        Houses.Row(site, (-330, 720), Side.Right, Promenade, Riviera.Villa, Riviera.Villa, Riviera.Apartments);
-        Houses.Row(site, (300, 770), Side.Left, Promenade, Riviera.Villa, Riviera.Villa, Riviera.Apartments);
-        Houses.Row(site, (1040, 1260), Side.Left, Promenade + 12, Riviera.Apartments);
+        Houses.Row(site, (-330, 720), Side.Right, Promenade, Riviera.Street);
+        Houses.Row(site, (300, 770), Side.Left, Promenade, Riviera.Street);
+        Houses.Row(site, (1040, 1260), Side.Left, Promenade + 12, Riviera.Street);
         Houses.Row(site, (1450, 1520), Side.Left, Promenade, Riviera.Villa);
         foreach (Spot spot in site.Scatter((740, 1260), 170, (11, 45), 3.5f))
             Trees.Broadleaf(site.OnGround(spot.Position, 0, Reach.Middle), site.Dice, Leaves, SunlitLeaves);
 
         Spot[] plots = [.. site.Plots(38, beyond: 220).Where(plot => plot.Y > -0.8f && plot.Gap > 25)];
-        Houses.Quarter(site, plots.Where(plot => site.Dice.Chance(1.05f - plot.Gap / 520)), Riviera.Villa, Riviera.Villa, Riviera.Villa, Riviera.Apartments, Riviera.Tower);
+        Houses.Quarter(site, plots.Where(plot => site.Dice.Chance(1.05f - plot.Gap / 520)), [.. Riviera.Street, Riviera.Villa, Riviera.Villa, Riviera.Tower]);
         foreach (Spot spot in site.Scatter(site.Lap, 1100, (25, 420), 4))
             Trees.Distant(site.OnGround(spot.Position, 0, Reach.Far), site.Dice, Leaves, SunlitLeaves * 0.85f);
     }

@@ -16,7 +16,7 @@ internal static class Riviera
 
     private static readonly Finish Shutters = Finish.Pictured((3.4f, 3.6f), (4, 2), (512, 256), cell =>
     {
-        Pigment shutter = Pigment.Glowing(0x4E8C86, 0.7f);
+        Pigment shutter = Pigment.Glowing(0x5CA49A, 0.7f);
         cell.Fill(Fabrics.Plaster);
         cell.Rect(0, 95, 100, 5, Pigment.White);
         cell.Rect(29, 12, 42, 6, Pigment.White);
@@ -33,8 +33,8 @@ internal static class Riviera
     {
         GroundFloors = [Fabrics.Shops, Fabrics.Shops, Fabrics.Arcade],
         UpperFloors = [Shutters],
-        Walls = [0xFFD98A, 0xFFB59A, 0xFFF0D2, 0xF79E86, 0xFFC777, 0xFBD5CB, 0xD5E8E0],
-        Storeys = (2, 5),
+        Walls = [0xFFD674, 0xFFAC8C, 0xFFECC4, 0xFF9478, 0xFFBC64, 0xFFC4B8, 0xFFE0A0],
+        Storeys = (2, 4),
         Width = (15, 24),
         Roof = Houses.TiledRoof,
         Dress = Houses.Awnings,
@@ -44,8 +44,8 @@ internal static class Riviera
     {
         GroundFloors = [Fabrics.Shops],
         UpperFloors = [Balconies],
-        Walls = [0xFFFFFF, 0xFFF1DC, 0xFFE2CC],
-        Storeys = (5, 8),
+        Walls = [0xFFF8EC, 0xFFE8C8, 0xFFD8C0],
+        Storeys = (4, 6),
         StoreyHeight = 3.3f,
         Width = (20, 28),
         Depth = 17,
@@ -53,7 +53,10 @@ internal static class Riviera
         Dress = Terraces,
     };
 
-    public static readonly HouseStyle Tower = Apartments with { Storeys = (9, 16), Width = (15, 19) };
+    public static readonly HouseStyle Tower = Apartments with { Storeys = (7, 12), Width = (15, 19) };
+
+    /// <summary>The mix of a typical street.</summary>
+    public static readonly HouseStyle[] Street = [Villa, Villa, Villa, Villa, Apartments];
 
     private static void Terraces(House house)
     {

@@ -3,17 +3,17 @@ namespace Parlune.Content.Worlds;
 /// <summary>Nevada's layered rock: mesas, buttes, a canyon and arches.</summary>
 internal static class Mesas
 {
-    private static readonly Pigment[] Strata = [0xCC7448, 0xB4553A, 0xD98A56, 0xA84A36, 0xEBB07A, 0xC4643F, 0xD67E4E];
+    private static readonly Pigment[] Strata = [0xD8905C, 0xB85C48, 0xE8A470, 0xBC5C44, 0xF8D0A0, 0xD4744C, 0xE8A068];
 
     // Where the large ones stand: x, z, radius, height. The first of them close the straights.
     private static readonly (float X, float Z, float Radius, float Height)[] Monuments =
     [
-        (-50, 620, 85, 170),
-        (95, 700, 30, 150),
-        (400, 580, 90, 130),
-        (760, -20, 80, 150),
+        (-110, 800, 95, 150),
+        (75, 760, 26, 135),
+        (520, 680, 90, 115),
+        (1150, -260, 90, 170),
         (640, -520, 70, 140),
-        (-30, -760, 95, 160),
+        (-30, -900, 95, 140),
         (-150, -560, 24, 110),
         (290, -130, 42, 85),
         (400, 170, 55, 105),
@@ -47,7 +47,7 @@ internal static class Mesas
                 float radius = site.Dice.Range(12f, 17f);
                 Sculptor foot = site.Beside(distance, side, Site.CameraCorridor + radius * 1.5f, Reach.Far);
                 site.KeepClear(foot.Origin, foot.Origin, radius * 1.3f);
-                Mesa(foot.Turned(site.Dice.Range(0f, 360f)), site.Dice, radius, site.Dice.Range(20f, 42f), apron: 1.25f);
+                Mesa(foot.Turned(site.Dice.Range(0f, 360f)), site.Dice, radius, site.Dice.Range(15f, 34f), apron: 1.25f);
             }
         }
     }
@@ -56,8 +56,8 @@ internal static class Mesas
     public static void Arch(Site site, float distance)
     {
         const int Joints = 14, Sides = 6;
-        const float Height = 30;
-        Sculptor middle = site.Across(distance, Reach.Skyline);
+        const float Height = 25;
+        Sculptor middle = site.Across(distance, Reach.Skyline).In(Wilds.Rock);
         float half = site.HalfWidth + 15;
         var points = new Vector3[Joints + 1, Sides];
         for (int joint = 0; joint <= Joints; joint++)
@@ -98,6 +98,6 @@ internal static class Mesas
         var rings = new (float, float, Pigment)[outline.Length];
         for (int ring = 0; ring < rings.Length; ring++)
             rings[ring] = (outline[ring].Radius * radius, outline[ring].Y * height, Strata[ring % Strata.Length]);
-        foot.Crag(dice, radius > 25 ? 17 : 9, 0.17f, rings);
+        foot.In(Wilds.Rock).Crag(dice, radius > 25 ? 17 : 9, 0.17f, rings);
     }
 }

@@ -7,22 +7,22 @@ internal sealed class Nevada : Place
 
     public override Daylight Light { get; } = new()
     {
-        SunBearing = 292,
-        SunHeight = 15,
-        Sun = (Pigment)0xFFBC7C * 1.35f,
+        SunBearing = 305,
+        SunHeight = 11,
+        Sun = (Pigment)0xFFC488 * 1.28f,
         SkyLight = 0xB2A0C4,
         GroundLight = 0xB4826C,
         Zenith = 0x3A3F94,
         LowSky = 0xF59478,
-        Haze = 0xFFBE82,
-        SunGlow = 0xFFE08A,
+        Haze = 0xFCB68C,
+        SunGlow = 0xFFA850,
         Cloud = 0xFFB48C,
         CloudShade = 0x94588C,
         CloudCover = 0.42f,
-        FogEnd = 5000,
+        FogEnd = 5500,
     };
 
-    public override RoadColours Road { get; } = new(Asphalt: 0x66626A, Shoulder: 0xB98A62, Kerb: 0xD8402A, CentreLine: 0xFFC82E);
+    public override RoadColours Road { get; } = new(Asphalt: 0x605E66, Shoulder: 0xB98A62, Kerb: 0xD8402A, CentreLine: 0xFFC82E);
 
     public override float HeightOf(Spot spot) =>
         spot.Level + (Noise.Over(spot.Position, 130) - 0.3f) * 22 * spot.Away(130) + Noise.Over(spot.Position, 700) * 50 * Maths.SmoothFraction(300, 1500, spot.Gap);

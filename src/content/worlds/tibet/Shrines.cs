@@ -25,6 +25,20 @@ internal static class Shrines
         }
     }
 
+    /// <summary>Tall poles on both sides of the road, each with the five colours down its length.</summary>
+    public static void Banners(Site site, Stretch stretch)
+    {
+        foreach ((Side side, float distance) in Site.BothSides.SelectMany(side => stretch.Every(17), (side, distance) => (side, distance)))
+        {
+            Sculptor pole = site.Beside(distance, side, 2.8f).Scaled(site.Dice.Range(0.9f, 1.15f));
+            pole.At(0, -1, 0).Post(0.16f, 9.6f, Timber);
+            Vector3 Hoist(int flag) => new(0, 8.4f - flag * 1.2f, 0);
+            Vector3 Fly(int flag) => Hoist(flag) + new Vector3(flag % 2 * 0.4f, 0, 1.05f + flag % 2 * 0.15f);
+            for (int flag = 0; flag < FlagColours.Length; flag++)
+                pole.In(Finish.Thin).Quad(Hoist(flag + 1), Hoist(flag), Fly(flag), Fly(flag + 1), Pigment.Glowing(FlagColours[flag], 0.5f));
+        }
+    }
+
     /// <summary>A row of small stupas on one side of the road, and a tent of flags on the other.</summary>
     public static void Wayside(Site site, float distance)
     {

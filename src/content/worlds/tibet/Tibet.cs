@@ -3,14 +3,14 @@ namespace Parlune.Content.Worlds;
 /// <summary>Hard, high sun on an ochre plateau: along a turquoise lake, below a monastery, and over a pass under the snow peaks.</summary>
 internal sealed class Tibet : Place
 {
-    private static readonly Pigment Rock = 0x9C7858;
-    private static readonly Pigment PaleRock = 0xCCA874;
+    private static readonly Pigment Rock = 0xC08860;
+    private static readonly Pigment PaleRock = 0xD0A45C;
 
     public override Daylight Light { get; } = new()
     {
         SunBearing = 150,
         SunHeight = 54,
-        Sun = (Pigment)0xFFF6E4 * 1.06f,
+        Sun = 0xFFF6E4,
         SkyLight = 0x90A8D8,
         GroundLight = 0xB09878,
         Zenith = 0x0A3CAC,
@@ -19,10 +19,10 @@ internal sealed class Tibet : Place
         SunGlow = 0xFFFFFF,
         CloudShade = 0xB4C6E6,
         CloudCover = 0.36f,
-        FogEnd = 9000,
+        FogEnd = 16000,
     };
 
-    public override RoadColours Road { get; } = new(Asphalt: 0x605E62, Shoulder: 0xA89070, Kerb: 0xB8302A, CentreLine: 0xFFC82E);
+    public override RoadColours Road { get; } = new(Asphalt: 0x56565C, Shoulder: 0xA89070, Kerb: 0xB8302A, CentreLine: 0xFFC82E);
 
     public override float TerrainCell => 20;
 
@@ -32,14 +32,14 @@ internal sealed class Tibet : Place
 
     public override float HeightOf(Spot spot)
     {
-        float hills = Noise.Ridges(spot.Position, 330) * (38 * spot.Away(170) + 110 * Maths.SmoothFraction(150, 800, spot.Gap));
-        float land = spot.Level + MathF.Max(hills, 0) + 46 * spot.Near(10, 720, 230) + 30 * spot.Near(-960, 330, 170);
-        float lake = MathF.Max(MathF.Max(spot.Near(430, -150, 700), spot.Near(230, 60, 330) * 1.2f) * 1.15f, spot.Near(-260, -480, 290));
+        float lake = MathF.Max(MathF.Max(spot.Near(430, -150, 700), spot.Near(230, 60, 330) * 1.2f) * 1.15f, spot.Near(-260, -480, 330));
+        float hills = Noise.Ridges(spot.Position, 330) * (38 * spot.Away(170) + 70 * Maths.SmoothFraction(150, 800, spot.Gap));
+        float land = spot.Level + MathF.Max(hills, 0) * Maths.SmoothFraction(0.3f, 0, lake) + 30 * spot.Near(10, 820, 260) + 30 * spot.Near(-960, 330, 170);
         return float.Lerp(land, -8, Maths.SmoothFraction(0.2f, 0.42f, lake) * Maths.SmoothFraction(4, 30, spot.Gap));
     }
 
-    public override Pigment CoverOf(Spot spot, float steepness) => ((Pigment)0xD4A44E)
-        .Toward(0x9CA044, Noise.Over(spot.Position, 120) * 3 - 1.4f)
+    public override Pigment CoverOf(Spot spot, float steepness) => ((Pigment)0xC89440)
+        .Toward(0x849438, Noise.Over(spot.Position, 120) * 3 - 1.4f)
         .Toward(0xB06C44, steepness * 3 - 0.7f + Noise.Over(spot.Position, 45) * 0.4f)
         .Toward(0xF0E4C8, (WaterLevel + 2 - spot.Y) / 1.5f);
 
@@ -55,21 +55,23 @@ internal sealed class Tibet : Place
         Stands.Line(site, (-80, 40), Side.Left, 0xB8302A);
         Furniture.Banners(site, 1400, 3250);
 
-        Monastery.Build(site.Landmark(10, 690, 0, 110));
+        Monastery.Build(site.Landmark(0, 790, 0, 110));
         Monastery.Build(site.Landmark(-950, 320, -48, 75).Scaled(0.7f));
         Monastery.Build(site.Landmark(-460, -20, 10, 60).Scaled(0.55f));
         Shrines.Stupa(site.Landmark(-900, -600, 0, 30).Scaled(4));
         Shrines.Stupa(site.Landmark(-20, -560, 0, 20).Scaled(3));
         foreach (float distance in (ReadOnlySpan<float>)[480, 1750, 2680])
             Shrines.Gate(site, distance);
-        foreach (Stretch stretch in (ReadOnlySpan<Stretch>)[(90, 230), (540, 660), (1150, 1300), (1850, 2000), (2400, 2520), (3020, 3140), (3650, 3800), (4150, 4290)])
+        foreach (Stretch stretch in (ReadOnlySpan<Stretch>)[(60, 170), (540, 660), (1150, 1300), (1850, 2000), (2400, 2520), (3020, 3140), (3650, 3800), (4150, 4290)])
             Shrines.FlagsOverRoad(site, stretch);
+        foreach (Stretch stretch in (ReadOnlySpan<Stretch>)[(680, 860), (1320, 1540), (2200, 2380), (2820, 2930), (3290, 3450), (3520, 3640), (3820, 4130)])
+            Shrines.Banners(site, stretch);
         foreach (float distance in (ReadOnlySpan<float>)[330, 900, 1560, 2280, 2950, 3480, 3950])
             Shrines.Wayside(site, distance);
 
         Plateau(site);
-        Mountains.Range(site, (0, 360), 15, 2050, 520, new Slopes(0xB88C54, 0x94684C, SnowLine: 420));
-        Mountains.Range(site, (0, 360), 13, 3300, 1350, new Slopes(0x8C7462, 0x6C6C80, SnowLine: 430));
+        Mountains.Range(site, (0, 360), 11, 2100, 290, new Slopes(0xC49450, 0xB0704C));
+        Mountains.Range(site, (0, 360), 13, 3500, 900, new Slopes(0x8C7462, 0x6C6878, SnowLine: 300));
     }
 
     private static void Plateau(Site site)
@@ -78,7 +80,7 @@ internal sealed class Tibet : Place
         Rocks.Cliff(site, (980, 1180), Side.Right, 24, Rock, PaleRock);
         Rocks.Cliff(site, (1980, 2200), Side.Left, 26, Rock, PaleRock);
         Rocks.Cliff(site, (2020, 2180), Side.Right, 18, Rock, PaleRock);
-        foreach (Stretch village in (ReadOnlySpan<Stretch>)[(380, 700), (1600, 1850), (2550, 2800)])
+        foreach (Stretch village in (ReadOnlySpan<Stretch>)[(380, 700), (1600, 1850), (2550, 2800), (3380, 3620)])
         {
             foreach (Spot spot in site.Scatter(village, 55, (15, 80), 10))
                 Monastery.Farmhouse(site.FacingRoad(spot.Position, Reach.Far), dice);
@@ -87,7 +89,7 @@ internal sealed class Tibet : Place
         }
 
         foreach (Spot spot in site.Scatter(site.Lap, 520, (8, 120), 3.5f))
-            Rocks.Boulder(site.OnGround(spot.Position, 0, Reach.Middle), dice, dice.Range(1.2f, 4.4f), Rock, PaleRock);
+            Rocks.Boulder(site.OnGround(spot.Position, 0, Reach.Middle), dice, dice.Range(1.2f, 4.4f), Rock * 0.85f, PaleRock);
         foreach (Spot spot in site.Scatter(site.Lap, 170, (8, 45), 2, spot => Noise.Over(spot.Position, 150) > 0.5f))
             Yak(Trees.Varied(site.OnGround(spot.Position, 0, Reach.Middle), dice, 1.1f, 1.4f), dice);
         foreach (Spot spot in site.Scatter(site.Lap, 1500, (3.5f, 50), 1))

@@ -55,15 +55,15 @@ internal static class Neon
     {
         Dice dice = site.Dice;
         int colour = dice.Range(0, Colours.Length);
-        float tall = MathF.Min(height - 3, dice.Range(12f, 18f)), wide = tall / Glyphs;
-        Sculptor blade = level.At(dice.Range(-0.45f, 0.45f) * width, dice.Range(2f, MathF.Min(9, height - tall)), -depth / 2 - wide / 2).Turned(90);
+        float tall = MathF.Min(height, dice.Range(12f, 18f)), wide = tall / Glyphs;
+        Sculptor blade = level.At(dice.Range(-0.45f, 0.45f) * width, MathF.Min(dice.Range(2f, 7f), height - tall + 1.5f), -depth / 2 - wide / 2).Turned(90);
         foreach (Sculptor face in blade.Around(2))
             Show(face.At(0, 0, -0.2f), Blades, wide, tall, new(colour, 0), new(colour + 1, Glyphs));
         blade.Within(Reach.Middle).Halo(Vector3.UnitY * tall / 2, tall * 0.6f, Colours[colour] * 0.5f);
-        site.Lamps.Add(new Lamp(blade.Place(new(0, 4, 0)), 27, Colours[colour] * 0.95f));
+        site.Lamps.Add(new Lamp(blade.Place(new(0, 4, 0)), 26, Colours[colour] * 1.15f));
 
         colour = dice.Range(0, Colours.Length);
-        if (height < 30)
+        if (height < 22)
         {
             foreach (Sculptor face in level.At(0, height + 0.8f, 0).Turned(dice.Pick(60, 120)).Around(2))
                 Show(face.At(0, 0, -0.2f), Screens, 21, 7, new(0, colour), new(1, colour + 1));

@@ -5,39 +5,40 @@ internal static class Skyscrapers
 {
     private static readonly Finish[] Facades =
     [
-        Windows(new(14, 22, 72, 52), 0.55f, 0xFFD890, 0xFFEFC8),
-        Windows(new(0, 26, 96, 44), 0.6f, 0xB4E4FF, 0xEAF6FF),
+        Windows(new(14, 22, 72, 52), 0.5f, 0xFFC468, 0xFFEFC8),
+        Windows(new(0, 26, 96, 44), 0.5f, 0x78C8FF, 0xD8F0FF),
         Windows(new(24, 8, 52, 84), 0.45f, 0x78D8F0, 0xFFE6B0),
     ];
 
-    private static readonly Pigment[] Cladding = [0x8088A8, 0x5C6488, 0xA09CB0, 0x4C587C];
+    private static readonly Pigment[] Cladding = [0xD0D8FF, 0x98A8E0, 0xFFE8FF, 0x80A0D0];
 
-    /// <param name="bay">The stretch that is left open to the water.</param>
-    public static void Raise(Site site, Stretch bay)
+    /// <param name="open">The stretches that are not built up.</param>
+    public static void Raise(Site site, params Stretch[] open)
     {
         Dice dice = site.Dice;
         foreach (Side side in Site.BothSides)
         {
-            foreach (float distance in site.Lap.Every(33).Where(distance => !bay.Contains(distance, site.Circuit.Length)))
+            foreach (float distance in site.Lap.Every(35).Where(distance => !open.Any(stretch => stretch.Contains(distance))))
             {
-                float width = dice.Range(20f, 29f), depth = dice.Range(18f, 26f), height = dice.Range(14f, 52f);
+                float width = dice.Range(20f, 29f), depth = dice.Range(18f, 26f), height = dice.Pick(9, 14, 20, 34) + dice.Range(0f, 6f);
                 Sculptor level = site.Beside(distance, side, dice.Range(8f, 15f) + depth / 2, Reach.Far);
                 if (!site.Claim(level, width, depth))
                     continue;
 
                 Sculptor foot = level.At(0, site.Place.WaterLevel - 3 - level.Origin.Y, 0);
                 Tower(foot, dice, width, level.Origin.Y - foot.Origin.Y + height, depth);
-                Neon.Dress(site, level, width, height, depth);
+                if (!site.Place.IsCovered(distance))
+                    Neon.Dress(site, level, width, height, depth);
             }
         }
 
-        foreach (Spot plot in site.Plots(72, beyond: 130).Where(plot => plot.Gap > 60 && plot.Y > site.Place.WaterLevel && site.Claim(plot.Position, 22)))
-            Tower(site.OnGround(plot.Position, dice.Pick(0, 0, 30), Reach.Far), dice, dice.Range(30f, 44f), dice.Range(50f, 110f) * dice.Pick(1, 1, 1.7f), dice.Range(28f, 38f));
+        foreach (Spot plot in site.Plots(72, beyond: 130).Where(plot => plot.Gap > 70 && MathF.Abs(plot.Y - site.Place.WaterLevel - 1) < 0.5f && site.Claim(plot.Position, 22)))
+            Tower(site.OnGround(plot.Position, dice.Pick(0, 0, 30), Reach.Far), dice, dice.Range(30f, 44f), dice.Range(36f, 70f) * dice.Pick(1, 1, 1, 1.9f), dice.Range(28f, 38f));
 
         for (float bearing = 0; bearing < 360; bearing += 2.6f)
         {
             Sculptor foot = site.OnGround(site.OnBearing(bearing, dice.Range(1050f, 1450f)), bearing + 25, Reach.Skyline).Scaled(1.5f);
-            Tower(foot, dice, dice.Range(32f, 50f), dice.Range(45f, 165f), 36);
+            Tower(foot, dice, dice.Range(32f, 50f), dice.Range(35f, 125f), 36);
         }
     }
 
@@ -48,11 +49,11 @@ internal static class Skyscrapers
         Sculptor top = foot.Walls(facade, width, height, depth, wall);
         if (dice.Chance(0.45f))
             top = top.Walls(Finish.Plain, width, 1.1f, depth, Pigment.Glowing(dice.Pick(Neon.Colours)));
-        top = top.Taper(width, 0.8f, depth, width - 2, depth - 2, wall * 0.7f);
+        top = top.Taper(width, 0.8f, depth, width - 2, depth - 2, wall * 0.35f);
         if (height < 85)
             return;
 
-        top = top.Walls(facade, width * 0.65f, height * 0.16f, depth * 0.65f, wall).Taper(width * 0.65f, 5, depth * 0.65f, 3, 3, wall);
+        top = top.Walls(facade, width * 0.65f, height * 0.16f, depth * 0.65f, wall).Taper(width * 0.65f, 5, depth * 0.65f, 3, 3, wall * 0.4f);
         top.Post(0.8f, 14, wall);
         top.Halo(Vector3.UnitY * 14, 6, 0xFF3A3A);
     }
@@ -63,7 +64,7 @@ internal static class Skyscrapers
         // Whole offices are lit or dark together.
         bool isLit = Noise.Speck(cell.Column / 4, cell.Row, (int)pane.X) * 0.7f + cell.Dice.Next() * 0.3f < litShare;
         Pigment glass = isLit ? light.Toward(otherLight, cell.Dice.Next()) * cell.Dice.Range(0.6f, 1f) : 0x161C38;
-        cell.Fill(Pigment.White);
+        cell.Fill(0x686C80);
         cell.Rect(pane.X, pane.Y, pane.Z, pane.W, Pigment.Glowing(glass));
     });
 }

@@ -8,14 +8,15 @@ internal sealed class Tokyo : Place
     private static readonly Pigment Concrete = 0xB4B8C4;
     private static readonly Pigment Sodium = 0xFFB45E;
     private static readonly Pigment Mercury = 0xC4E2FF;
-    private static readonly Stretch Bay = (1180, 1620);
+    private static readonly Stretch Bay = (1130, 1640);
+    private static readonly Stretch TempleHill = (2620, 3080);
 
     public override Daylight Light { get; } = new()
     {
         SunBearing = 40,
         SunHeight = 24,
-        Sun = 0x4A5680,
-        SkyLight = 0x686C9C,
+        Sun = 0x3A4468,
+        SkyLight = 0x5C6090,
         GroundLight = 0x705070,
         Zenith = 0x070B26,
         LowSky = 0x2C2466,
@@ -28,11 +29,9 @@ internal sealed class Tokyo : Place
         IsNight = true,
     };
 
-    public override RoadColours Road { get; } = new(Asphalt: 0x686C78, Shoulder: 0x8A8E9C, Kerb: 0xF0364A, CentreLine: 0xF4F4F4);
+    public override RoadColours Road { get; } = new(Asphalt: 0x50535E, Shoulder: 0x8A8E9C, Kerb: 0xF0364A, CentreLine: 0xF4F4F4);
 
-    public override float TerrainCell => 50;
-
-    public override Finish Soil => Grounds.Paving;
+    public override float TerrainCell => 32;
 
     public override float WaterLevel => StreetLevel - 1;
 
@@ -40,22 +39,27 @@ internal sealed class Tokyo : Place
 
     public override IReadOnlyList<Stretch> Tunnels { get; } = [(2220, 2440)];
 
-    public override float HeightOf(Spot spot) => spot.X > 560 && spot.X < 1250 && spot.Z is > 130 and < 560 ? StreetLevel - 4 : StreetLevel;
+    public override float HeightOf(Spot spot)
+    {
+        bool isBay = spot.X is > 560 and < 1250 && spot.Z is > 130 and < 600;
+        return isBay ? StreetLevel - 4 : float.Lerp(StreetLevel, spot.Level, Maths.SmoothFraction(0, 0.25f, spot.Near(500, -280, 290)));
+    }
 
-    public override Pigment CoverOf(Spot spot, float steepness) => 0x6A6878;
+    public override Pigment CoverOf(Spot spot, float steepness) => spot.Y > StreetLevel + 2 ? 0x5C9C6C : 0x6A6878;
 
     public override void Furnish(Site site)
     {
         Expressway(site);
-        TokyoLandmarks.LatticeTower(site.Landmark(-5, 760, 20, 60));
-        site.KeepClear(new(-5, 0, 420), new(-5, 0, 700), 42);
+        TokyoLandmarks.LatticeTower(site.Landmark(-5, 900, 20, 60));
+        site.KeepClear(new(-5, 0, 420), new(-5, 0, 840), 55);
         TokyoLandmarks.Pagoda(site.Landmark(-8, -520, 15, 30));
         site.KeepClear(new(-8, 0, -420), new(-8, 0, -490), 24);
-        TokyoLandmarks.Pagoda(site.Landmark(375, 195, 0, 42));
-        TokyoLandmarks.LatticeTower(site.Landmark(640, -520, 0, 60).Scaled(0.8f));
+        TokyoLandmarks.Pagoda(site.Landmark(640, -240, 0, 36));
+        TokyoLandmarks.Pagoda(site.Landmark(440, -300, 0, 36).Scaled(0.8f));
+        Gardens.Plant(site, TempleHill);
         TokyoLandmarks.SuspensionBridge(site, (1270, 1570));
-        Mountains.Peak(site, -1700, 2000, 1500, 760, new Slopes(0x30305C, 0x484C80, SnowLine: 430), sharpness: 1.4f);
-        Skyscrapers.Raise(site, Bay);
+        Mountains.Peak(site, -1700, 2000, 1500, 760, new Slopes(0x30305C, 0x484C80, SnowLine: 430), roughness: 0.08f, sharpness: 1.4f);
+        Skyscrapers.Raise(site, Bay, TempleHill);
     }
 
     private void Expressway(Site site)
@@ -66,14 +70,14 @@ internal sealed class Tokyo : Place
         Barriers.Line(site, (2700, site.Circuit.Length - 200), Barriers.Parapet(Concrete, Pigment.Glowing(0xFF4AB4)));
         Verges.Deck(site, site.Lap, 45, Concrete);
         Worlds.Tunnels.Bore(site, Tunnels[0], 0xF0A050, Sodium, Concrete);
-        foreach ((Stretch stretch, Pigment light) in (ReadOnlySpan<(Stretch, Pigment)>)[((-600, 1180), Mercury), ((1180, 2800), Sodium), ((2800, 3310), Mercury)])
+        foreach ((Stretch stretch, Pigment light) in (ReadOnlySpan<(Stretch, Pigment)>)[((-600, 1180), Mercury), ((1180, 2590), Sodium), ((3080, 3310), Mercury)])
         {
             StreetLamps.Masts(site, stretch, Side.Left, 52, light);
             StreetLamps.Masts(site, (stretch.From + 26, stretch.To + 26), Side.Right, 52, light);
         }
 
-        foreach (float distance in (ReadOnlySpan<float>)[190, 640, 1080, 1850, 2560, 3100, 3680])
+        foreach (float distance in (ReadOnlySpan<float>)[190, 640, 1080, 1850, 2530, 3200, 3680])
             Neon.RouteSigns(site, distance);
-        Furniture.Banners(site, 470, 2050, 2850, 3380);
+        Furniture.Banners(site, 470, 2050, 3380);
     }
 }

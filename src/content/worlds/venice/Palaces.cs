@@ -31,7 +31,7 @@ internal static class Palaces
         GroundFloors = [Fabrics.Arcade],
         UpperFloors = [Lancets],
         Walls = [0xE0644A, 0xF2A65A, 0xF5C878, 0xEE9C8C, 0xC9543F, 0xFBE3C0, 0xE88452],
-        Storeys = (2, 4),
+        Storeys = (2, 3),
         StoreyHeight = 4.4f,
         Width = (13, 23),
         Roof = Houses.TiledRoof,
@@ -41,11 +41,14 @@ internal static class Palaces
     public static readonly HouseStyle Renaissance = Gothic with
     {
         UpperFloors = [Fabrics.Classical],
-        Walls = [0xFFF4E0, 0xFAD9C0],
+        Walls = [0xFFF0D0, 0xFFD0A8, 0xFFDC8C],
         Storeys = (2, 3),
         StoreyHeight = 5.6f,
         Width = (19, 26),
     };
+
+    /// <summary>The mix of a typical street.</summary>
+    public static readonly HouseStyle[] Street = [Gothic, Gothic, Gothic, Gothic, Renaissance];
 
     private static void Trimmings(House house)
     {

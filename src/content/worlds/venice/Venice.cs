@@ -5,7 +5,7 @@ internal sealed class Venice : Place
 {
     public static readonly Pigment Marble = 0xF6EEDF;
 
-    private const float Quay = 5;
+    private const float Quay = 3.2f;
     private const float Street = 8.5f;
     private const float FarBank = 30;
 
@@ -26,9 +26,9 @@ internal sealed class Venice : Place
     {
         SunBearing = 128,
         SunHeight = 31,
-        Sun = (Pigment)0xFFE0B0 * 1.06f,
-        SkyLight = 0xB0BAD4,
-        GroundLight = 0xB4A698,
+        Sun = (Pigment)0xFFDCA4 * 1.04f,
+        SkyLight = 0xB4BCDC,
+        GroundLight = 0xD0B498,
         Zenith = 0x3F8AD8,
         LowSky = 0xB4D8EE,
         Haze = 0xFBE2C4,
@@ -36,16 +36,16 @@ internal sealed class Venice : Place
         Cloud = 0xFFF3E2,
         CloudShade = 0xE2C4C4,
         CloudCover = 0.4f,
-        FogEnd = 3200,
+        FogEnd = 4200,
     };
 
-    public override RoadColours Road { get; } = new(Asphalt: 0x6E6A6C, Shoulder: 0xBCAE98, Kerb: 0xB8282E, CentreLine: 0xEDEDED);
+    public override RoadColours Road { get; } = new(Asphalt: 0x5C5C66, Shoulder: 0xBCAE98, Kerb: 0xB8282E, CentreLine: 0xEDEDED);
 
     public override float TerrainCell => 80;
 
     public override float WaterLevel => -1;
 
-    public override Pigment? Water => 0x16A09C;
+    public override Pigment? Water => 0x0C9498;
 
     public override float HeightOf(Spot spot) => -5;
 
@@ -56,11 +56,11 @@ internal sealed class Venice : Place
         Barriers.Kind balustrade = Barriers.Railing(Marble * 0.92f, Marble, 0.17f);
         Barriers.Line(site, (-200, 190), Barriers.Hoardings, balustrade);
         Barriers.Line(site, (190, site.Circuit.Length - 200), balustrade);
-        Furniture.Banners(site, 300, 760, 1320, 1960);
+        Furniture.Banners(site, 300, 760, 1580, 1960);
         Stands.Line(site, (-100, 60), Side.Left, 0xA81E2C);
 
-        VeniceLandmarks.Piazza(site.Landmark(30, 340, 0, 78));
-        site.KeepClear(new(20, 0, 240), new(20, 0, 280), 30);
+        VeniceLandmarks.Piazza(site.Landmark(30, 365, 0, 78));
+        site.KeepClear(new(20, 0, 240), new(20, 0, 300), 30);
         VeniceLandmarks.DomedChurch(site.Landmark(10, -330, 180, 52));
         site.KeepClear(new(20, 0, -250), new(20, 0, -290), 26);
         VeniceLandmarks.DomedChurch(site.Landmark(-690, -10, -90, 60));
@@ -91,7 +91,7 @@ internal sealed class Venice : Place
             if (water != Pier)
             {
                 Gondolas.Moor(site, water, side, Quay);
-                Houses.Row(site, water, side, FarBank, Palaces.Gothic, Palaces.Gothic, Palaces.Renaissance);
+                Houses.Row(site, water, side, FarBank, Palaces.Street);
             }
 
             from = water.To;
@@ -105,7 +105,7 @@ internal sealed class Venice : Place
                 return;
 
             Verges.Pavement(site, stretch, side, Street + 8, 0xD8C8B0, Marble * 0.85f);
-            Houses.Row(site, stretch, side, Street, Palaces.Gothic, Palaces.Gothic, Palaces.Renaissance);
+            Houses.Row(site, stretch, side, Street, Palaces.Street);
         }
     }
 
@@ -114,7 +114,7 @@ internal sealed class Venice : Place
         Spot[] plots = [.. site.Plots(42).Where(plot => plot.Gap > 58 && (plot.X > -340 || plot.Z > 170 || plot.Z < -290))];
         foreach (Spot plot in plots.Where(plot => plot.Gap < 130 && site.Dice.Chance(0.05f) && site.Claim(plot.Position, 9)))
             VeniceLandmarks.BellTower(site.OnGround(plot.Position, site.Dice.Range(0f, 90f), Reach.Skyline).Scaled(site.Dice.Range(0.5f, 0.7f)));
-        Houses.Quarter(site, plots, Palaces.Gothic, Palaces.Renaissance);
+        Houses.Quarter(site, plots, Palaces.Street);
 
         // Other islands, across the lagoon.
         for (float bearing = 215; bearing < 325; bearing += 1.7f)

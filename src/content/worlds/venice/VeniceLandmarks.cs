@@ -4,7 +4,7 @@ namespace Parlune.Content.Worlds;
 internal static class VeniceLandmarks
 {
     private static readonly Pigment Brick = 0xCC6446;
-    private static readonly Pigment Lead = 0xC4D2D6;
+    private static readonly Pigment Lead = 0x9CC0C4;
     private static readonly Pigment Verdigris = 0x5CB49C;
     private static readonly Pigment Gold = Pigment.Glowing(0xF4C44E, 0.4f);
 
@@ -17,7 +17,7 @@ internal static class VeniceLandmarks
 
     public static void BellTower(Sculptor foot)
     {
-        Sculptor attic = foot.At(0, -2, 0).Box(15, 5, 15, Venice.Marble).Walls(Fluting, 13, 56, 13, Brick).Box(14.6f, 1.4f, 14.6f, Venice.Marble)
+        Sculptor attic = foot.At(0, -2, 0).Box(15, 5, 15, Venice.Marble).Walls(Fluting, 13, 44, 13, Brick).Box(14.6f, 1.4f, 14.6f, Venice.Marble)
             .Walls(Fabrics.Arcade, 13, 8.5f, 13, Venice.Marble).Box(15, 1.4f, 15, Venice.Marble);
         attic.Box(12, 9, 12, Brick).Box(13.2f, 1, 13.2f, Venice.Marble).Spire(12, 22, Verdigris).At(0, -1, 0).Lathe(5, Gold, (0.3f, 0), (0.9f, 2), (0, 4.5f));
     }

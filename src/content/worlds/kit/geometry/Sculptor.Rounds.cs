@@ -59,7 +59,8 @@ internal sealed partial record Sculptor
             {
                 Vector3 point = Vector3.UnitY * heights[row] + (pole ? default : Spoke(side - row * 0.5f, sides) * 0.9f + dice.InsideSphere() * 0.22f);
                 Pigment pigment = under.Toward(over, point.Y * 0.6f + 0.5f + (pole ? 0 : dice.Range(-0.2f, 0.2f)));
-                patch.Add(CornerAt(point * radius, Direction(point + Vector3.UnitY * 0.3f), pigment));
+                Vector2 uv = new Vector2(point.X + point.Z * 0.6f, point.Z * 0.35f - point.Y) * radius / Finish.Tile;
+                patch.Add(CornerAt(point * radius, Direction(point + Vector3.UnitY * 0.3f), pigment, uv));
             }
 
             for (int side = 0; side < sides && row > 0; side++)
@@ -75,7 +76,7 @@ internal sealed partial record Sculptor
 
     /// <summary>A faceted rock built from rings, listed from the bottom up; each band takes the colour of the ring below it.</summary>
     /// <param name="roughness">How far a side may stand out or in, as a share of the radius.</param>
-    public void Crag(Dice dice, int sides, float roughness, params ReadOnlySpan<(float Radius, float Y, Pigment Pigment)> rings)
+    public void Crag(Dice dice, int sides, float roughness, params (float Radius, float Y, Pigment Pigment)[] rings)
     {
         float[] ribs = [.. Enumerable.Range(0, sides).Select(_ => 1 + dice.Range(-roughness, roughness))];
         var points = new Vector3[rings.Length, sides];
@@ -89,13 +90,19 @@ internal sealed partial record Sculptor
             }
         }
 
+        // Large rocks are seen from far away, so their picture is drawn larger too.
+        float bedding = MathF.Max(Finish.Tile.Y, rings[^1].Y * 0.6f), repeats = MathF.Ceiling(rings[^1].Radius * 4 / bedding);
         for (int side = 0; side < sides; side++)
         {
             int next = (side + 1) % sides;
             for (int row = 0; row < rings.Length - 1; row++)
             {
                 Pigment pigment = rings[row].Pigment * dice.Range(0.94f, 1.04f);
-                Quad(points[row, side], points[row + 1, side], points[row + 1, next], points[row, next], pigment * 0.92f, pigment);
+                Vector2 Uv(int ring, int rib) => new(repeats * rib / sides, -rings[ring].Y / bedding);
+                Face(
+                    [points[row, side], points[row + 1, side], points[row + 1, next], points[row, next]],
+                    [pigment * 0.92f, pigment, pigment, pigment * 0.92f],
+                    [Uv(row, side), Uv(row + 1, side), Uv(row + 1, side + 1), Uv(row, side + 1)]);
             }
 
             Vector3 summit = Vector3.UnitY * (rings[^1].Y * 1.04f);

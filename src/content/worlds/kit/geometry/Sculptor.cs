@@ -78,7 +78,7 @@ internal sealed partial record Sculptor(Scenery Scenery, Matrix4x4 Frame, Reach 
         In(Finish.Halo).Patch.Quad(At(-1, -1), At(-1, 1), At(1, 1), At(1, -1));
     }
 
-    private void Face(ReadOnlySpan<Vector3> points, ReadOnlySpan<Pigment> pigments, ReadOnlySpan<Vector2> uvs)
+    public void Face(ReadOnlySpan<Vector3> points, ReadOnlySpan<Pigment> pigments, ReadOnlySpan<Vector2> uvs)
     {
         Patch patch = Patch;
         Vector3 normal = Vector3.Cross(Place(points[2]) - Place(points[0]), Place(points[^1]) - Place(points[1])).Unit();

@@ -7,10 +7,11 @@ internal sealed record Slopes(Pigment Foot, Pigment Rock, float SnowLine = float
 /// <summary>Faceted peaks for the skyline.</summary>
 internal static class Mountains
 {
-    private const int Sectors = 26;
-    private const int Rings = 10;
+    private const int Sectors = 30;
+    private const int Rings = 11;
 
-    private static readonly Pigment Snow = 0xF6F9FF;
+    private static readonly Pigment Snow = 0xFFFFFF;
+    private static readonly Vector3 ShadedSide = new(0.66f, 0.74f, 0.9f);
 
     /// <summary>Peaks on an arc around the circuit, between two bearings (0 is +z, 90 is +x).</summary>
     public static void Range(Site site, (float From, float To) bearings, int count, float distance, float height, Slopes slopes)
@@ -18,38 +19,42 @@ internal static class Mountains
         for (int i = 0; i < count; i++)
         {
             float bearing = float.Lerp(bearings.From, bearings.To, (i + site.Dice.Range(0.25f, 0.75f)) / count);
-            Vector3 position = site.OnBearing(bearing, distance * site.Dice.Range(0.9f, 1.15f));
-            float tall = height * site.Dice.Range(0.65f, 1.15f);
-            Peak(site, position.X, position.Z, MathF.Max(tall * 1.7f, distance * 0.36f), tall, slopes);
+            Vector3 position = site.OnBearing(bearing, distance * site.Dice.Range(0.92f, 1.12f));
+            Peak(site, position.X, position.Z, distance * 0.36f, height * site.Dice.Range(0.68f, 1.12f), slopes, roughness: 0.62f);
         }
     }
 
-    /// <param name="sharpness">1 for a straight-sided mountain, more for a horn.</param>
-    public static void Peak(Site site, float x, float z, float radius, float height, Slopes slopes, float sharpness = 1.25f)
+    /// <param name="roughness">How deeply its flanks are cut into ridges and lesser summits: 0 for a smooth cone.</param>
+    /// <param name="sharpness">1 for straight flanks, more for a horn.</param>
+    public static void Peak(Site site, float x, float z, float radius, float height, Slopes slopes, float roughness, float sharpness = 0.95f)
     {
         var centre = new Vector3(x, 0, z);
         var points = new Vector3[Rings + 1, Sectors];
         for (int ring = 0; ring <= Rings; ring++)
         {
-            float up = (float)ring / Rings;
             for (int sector = 0; sector < Sectors; sector++)
             {
-                Vector3 spoke = Sculptor.Spoke(sector + ring * 0.5f + site.Dice.Range(-0.25f, 0.25f), Sectors);
-                Vector3 point = spoke * radius * MathF.Pow(1 - up, 1.25f);
-                float crest = Noise.Ridges(centre + spoke * radius * 0.5f + point * 0.5f, radius * 0.42f);
-                float share = MathF.Pow(1 - point.Length() / radius + 1e-4f, sharpness);
-                float rough = Maths.Lerp(0.5f + 0.62f * crest, 1, up * up);
-                points[ring, sector] = point with { Y = height * share * rough - 30 };
+                float outward = MathF.Pow(1 - (float)ring / Rings, 1.2f);
+                Vector3 spoke = Sculptor.Spoke(sector + ring * 0.5f + site.Dice.Range(-0.3f, 0.3f), Sectors);
+                Vector3 point = spoke * radius * outward;
+                float crest = Noise.Ridges(centre + point, radius * 0.36f) * 0.8f + site.Dice.Next() * 0.2f;
+                float cut = roughness * (0.8f - crest) * Maths.Clamp01(outward * 5);
+                points[ring, sector] = point with { Y = height * MathF.Pow(1 - outward, sharpness) * (1 - cut) - 30 };
             }
         }
 
         Sculptor sculptor = site.At(centre, 0, Reach.Skyline);
+        Vector3 sunward = site.Place.Light.ToSun.Flat().Unit();
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
-            float y = (a.Y + b.Y + c.Y) / 3, flatness = Vector3.Cross(b - a, c - a).Unit().Y;
-            bool snowy = y + site.Dice.Range(-0.08f, 0.08f) * height + (flatness - 0.78f) * height * 0.9f > slopes.SnowLine;
-            Pigment bare = slopes.Foot.Toward(slopes.Rock, y / height * 3 - 0.2f) * site.Dice.Range(0.94f, 1.06f);
-            sculptor.Triangle(a, b, c, snowy ? Snow : bare);
+            Vector3 normal = Vector3.Cross(b - a, c - a).Unit();
+            float y = (a.Y + b.Y + c.Y) / 3, slope = normal.Flat().Length() / normal.Y * radius / height;
+            bool snowy = y + site.Dice.Range(-0.1f, 0.1f) * height > slopes.SnowLine && slope < site.Dice.Range(1.25f, 2f) * sharpness;
+            Pigment pigment = snowy ? Snow : slopes.Foot.Toward(slopes.Rock, y / height * 3 - 0.3f) * site.Dice.Range(0.92f, 1.08f);
+
+            // Haze flattens the light at this distance, so the side away from the sun is painted darker as well.
+            float shade = Maths.SmoothFraction(0.45f, -0.25f, Vector3.Dot(normal.Flat().Unit(), sunward));
+            sculptor.Triangle(a, b, c, pigment with { Rgb = pigment.Rgb * Vector3.Lerp(Vector3.One, ShadedSide, shade) });
         }
 
         for (int ring = 0; ring < Rings; ring++)

@@ -45,7 +45,7 @@ internal sealed record Daylight
         SkyLight = ColorOf(SkyLight),
         GroundLight = ColorOf(GroundLight),
         FogColor = ColorOf(Haze),
-        FogStart = 40,
+        FogStart = 90,
         FogEnd = FogEnd,
         Sky = WithSky(new Material(Shaders.Get("sky")))
             .Set(Material.MainTexture, Grounds.Clouds)

@@ -10,6 +10,7 @@ internal sealed class Lighting
 
     private readonly Vector3 toSun;
     private readonly Vector3 sun;
+    private readonly Vector3 sunOnLevel;
     private readonly Vector3 sky;
     private readonly Vector3 ground;
     private readonly Dictionary<(int, int), Lamp[]> lamps;
@@ -18,6 +19,7 @@ internal sealed class Lighting
     {
         Daylight light = site.Place.Light;
         (toSun, sun, sky, ground) = (light.ToSun, Linear(light.Sun), Linear(light.SkyLight), Linear(light.GroundLight));
+        sunOnLevel = sun * OnGround(toSun.Y);
         Shadows = new SunShadows(site.Scenery, site.Terrain.Bounds, toSun);
         lamps = site.Lamps
             .SelectMany(lamp => Claims.CellsUnder(lamp.Position, lamp.Range, LampCell), (lamp, cell) => (lamp, cell))
@@ -39,8 +41,8 @@ internal sealed class Lighting
             ? (Vector3.UnitY * 0.5f + toSun * 0.3f + corner.Normal * 0.4f).Unit()
             : corner.Normal;
         Vector3 light = shading is Shading.Ground or Shading.Road
-            ? Daylight(normal, 1)
-            : Daylight(normal, Shadows.SunAt(corner.Position + normal * Lift + toSun * Lift)) + Lamplight(corner.Position, normal);
+            ? Ambient(normal) + sun * OnGround(Vector3.Dot(normal, toSun))
+            : Ambient(normal) + Sunlight(corner.Position, normal) + Lamplight(corner.Position, normal);
         return Vector3.Lerp(OnScreen(Linear(pigment) * light), pigment.Rgb, pigment.Glow);
     }
 
@@ -48,12 +50,17 @@ internal sealed class Lighting
     /// <param name="sunShare">How much of the sun reaches it.</param>
     /// <param name="skyShare">How much of the sky it sees.</param>
     public Vector3 GroundFactor(Vector3 position, float sunShare, float skyShare) =>
-        Vector3.SquareRoot((sky * skyShare + sun * (toSun.Y * sunShare) + Lamplight(position, Vector3.UnitY)) / (sky + sun * toSun.Y));
+        Vector3.SquareRoot((sky * skyShare + sunOnLevel * sunShare + Lamplight(position, Vector3.UnitY)) / (sky + sunOnLevel));
 
-    public Vector3 ShadeFactor => Vector3.SquareRoot(sky / (sky + sun * toSun.Y));
+    public Vector3 ShadeFactor => Vector3.SquareRoot(sky / (sky + sunOnLevel));
 
-    private Vector3 Daylight(Vector3 normal, float sunShare) =>
-        Vector3.Lerp(ground, sky, normal.Y * 0.5f + 0.5f) + sun * (MathF.Max(0, Vector3.Dot(normal, toSun)) * sunShare);
+    // A low sun is made to light the ground more than it would, or its long shadows could hardly be seen.
+    private static float OnGround(float facing) => MathF.Pow(MathF.Max(0, facing), 0.6f);
+
+    private Vector3 Ambient(Vector3 normal) => Vector3.Lerp(ground, sky, normal.Y * 0.5f + 0.5f);
+
+    private Vector3 Sunlight(Vector3 position, Vector3 normal) =>
+        sun * (MathF.Max(0, Vector3.Dot(normal, toSun)) * Shadows.SunAt(position + (normal + toSun) * Lift));
 
     private Vector3 Lamplight(Vector3 position, Vector3 normal)
     {

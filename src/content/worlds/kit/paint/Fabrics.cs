@@ -70,9 +70,9 @@ internal static class Fabrics
     });
 
     /// <summary>Four rows of spectators.</summary>
-    public static readonly Finish Crowd = Finish.Pictured((0.75f, 1.15f), (32, 4), (1024, 256), cell =>
+    public static readonly Finish Crowd = Finish.Pictured((0.95f, 1.1f), (32, 4), (1024, 256), cell =>
     {
-        cell.Wash(0, 0, 100, 100, 0x39445C, 0x1B2233);
+        cell.Wash(0, 0, 100, 100, 0x566484, 0x2A3348);
         if (cell.Dice.Chance(0.1f))
             return;
 

@@ -5,9 +5,9 @@ internal static class Grounds
 {
     private const int Size = 256;
 
-    public static readonly Finish Asphalt = new(Shading.Road, Grain(uv => 0.5f + Speckle(uv) * 0.13f + Mottle(uv, 8, 4) * 0.11f));
+    public static readonly Finish Asphalt = new(Shading.Road, Grain(uv => 0.5f + Speckle(uv) * 0.1f + Mottle(uv, 8, 4) * 0.07f));
 
-    public static readonly Finish Soil = new(Shading.Ground, Grain(uv => 0.5f + Speckle(uv) * 0.07f + Mottle(uv, 8, 5) * 0.34f), new(26));
+    public static readonly Finish Soil = new(Shading.Ground, Grain(uv => 0.5f + Speckle(uv) * 0.09f + Mottle(uv, 16, 4) * 0.17f), new(26));
 
     public static readonly Finish Snow = new(Shading.Ground, Grain(uv => 0.5f + Speckle(uv) * 0.02f + Mottle(uv, 4, 5) * 0.1f), new(22));
 
@@ -18,13 +18,16 @@ internal static class Grounds
         new Color(0.5f + Mottle(uv, 8, 3), 0.5f + Mottle(new Vector2(uv.Y + 0.31f, uv.X + 0.57f), 8, 3), 0), repeats: true));
 
     /// <summary>The thickness of the clouds.</summary>
-    public static readonly Texture Clouds = Texture.Computed(2 * Size, 2 * Size, uv => Color.White * (0.5f + Mottle(uv, 8, 6)), repeats: true);
+    public static readonly Texture Clouds = Texture.Computed(2 * Size, 2 * Size, uv => Color.White * (0.5f + Mottle(uv, 8, 2) * 0.85f + Billows(uv)), repeats: true);
 
     private static Texture Grain(Func<Vector2, float> brightness) => Texture.Computed(Size, Size, uv => Color.White * brightness(uv), repeats: true);
 
     private static float Speckle(Vector2 uv) => Noise.Speck((int)(uv.X * Size), (int)(uv.Y * Size)) - 0.5f;
 
     private static float Mottle(Vector2 uv, int cells, int octaves) => Noise.Layered(uv.X * cells, uv.Y * cells, octaves, cells) - 0.5f;
+
+    // Rounded lumps with creases between them.
+    private static float Billows(Vector2 uv) => MathF.Abs(Mottle(uv, 32, 1)) * 0.26f + MathF.Abs(Mottle(uv, 64, 1)) * 0.13f + Mottle(uv, 128, 1) * 0.03f - 0.07f;
 
     private static float Flagstones(Vector2 uv)
     {

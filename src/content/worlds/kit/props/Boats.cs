@@ -3,14 +3,14 @@ namespace Parlune.Content.Worlds;
 /// <summary>Boats, with their bows towards +z and their waterline at y = 0.</summary>
 internal static class Boats
 {
-    private static readonly Pigment Gelcoat = Pigment.Glowing(0xFCFCFC, 0.25f);
+    private static readonly Pigment Gelcoat = Pigment.Glowing(0xFCFCFC, 0.45f);
 
     public static void MotorYacht(Sculptor water, Dice dice, float length)
     {
         Sculptor boat = water.Scaled(length / 30);
         Hull(boat, 30, 6.6f, 2.6f, dice.Pick(Gelcoat, Gelcoat, Gelcoat, 0x1B2A4E), 0xC9A06A);
         Sculptor deck = boat.At(0, 2.5f, -1.5f);
-        for (float size = 1; size > (length > 32 ? 0.4f : 0.6f); size -= 0.25f)
+        for (float size = 1; size > (length > 34 ? 0.4f : 0.6f); size -= 0.25f)
         {
             float width = 3.2f + 2.2f * size, cabin = 17 * size;
             deck = deck.Box(width, 0.7f, cabin, Gelcoat).Taper(width, 1, cabin, width - 0.3f, cabin - 2, Fabrics.DarkGlass)

@@ -4,9 +4,9 @@ namespace Parlune.Content.Worlds;
 internal static class Stands
 {
     private const float Length = 36;
-    private const int Rows = 8;
-    private const float Tread = 1.25f;
-    private const float Riser = 0.85f;
+    private const int Rows = 7;
+    private const float Tread = 1.3f;
+    private const float Riser = 1.1f;
     private const float Podium = 2.2f;
     private const float Depth = Rows * Tread;
 
@@ -45,19 +45,21 @@ internal static class Stands
 
     private static void Build(Sculptor front, Dice dice, Pigment canopy)
     {
-        const float Half = Length / 2, Top = Podium + Rows * Riser, Eaves = Top + 4.5f;
+        const float Half = Length / 2, Top = Podium + Rows * Riser, Eaves = Top + 3.6f;
         front.At(0, -4, Depth / 2 + 0.1f).Box(Length, Podium + 4, Depth, Structure);
         front.At(0, 0.5f, -0.05f).Picture(dice.Pick(Adverts.Sponsors), Length, 1.6f, Pigment.White, repeats: 5);
         for (int row = 0; row < Rows; row++)
         {
-            Vector3 left = new(-Half, Podium + row * Riser, row * Tread + 0.1f), right = left with { X = Half }, up = new(0, Riser, Tread);
+            Vector3 left = new(-Half, Podium + row * Riser, row * Tread + 0.1f), right = left with { X = Half };
+            Vector3 up = Vector3.UnitY * Riser, back = Vector3.UnitZ * Tread;
+            front.Quad(left + up, left + up + back, right + up + back, right + up, 0x2A3348);
             Vector2 first = new(dice.Range(0, 32) / 32f, row % 4 / 4f), last = first + new Vector2(Length / Fabrics.Crowd.Tile.X, 0.25f);
-            front.In(Fabrics.Crowd).Panel(left, left + up, right + up, right, Pigment.Glowing(Pigment.White * 0.9f, 0.6f), first, last);
+            front.In(Fabrics.Crowd).Panel(left, left + up, right + up, right, Pigment.Glowing(Pigment.White, 0.8f), first, last);
         }
 
         front.At(0, Podium, Depth + 0.3f).Box(Length, Rows * Riser + 1, 0.4f, Structure);
         foreach (float x in (ReadOnlySpan<float>)[-Half, Half])
-            front.In(Finish.Thin).Quad(new(x, Podium, 0.1f), new(x, Podium + 0.6f, 0.1f), new(x, Top + 0.6f, Depth), new(x, Podium, Depth), canopy);
+            front.In(Finish.Thin).Quad(new(x, Podium, 0.1f), new(x, Podium + Riser, 0.1f), new(x, Top + Riser, Depth), new(x, Podium, Depth), Structure);
 
         const int Bays = 6;
         for (int bay = 0; bay <= Bays; bay++)
@@ -71,6 +73,7 @@ internal static class Stands
                 break;
 
             Pigment cloth = bay % 2 == 0 ? canopy : 0xFAFAFA;
+            front.In(Finish.Thin).Triangle(new(x, Eaves, 0), new(ridge, Eaves + 1.2f, -0.6f), new(next, Eaves, 0), cloth);
             front.In(Finish.Thin).Quad(new(x, Eaves, 0), new(x, Eaves - 1, Depth + 1), new(ridge, Eaves, Depth + 1), new(ridge, Eaves + 1.2f, -0.6f), cloth);
             front.In(Finish.Thin).Quad(new(ridge, Eaves + 1.2f, -0.6f), new(ridge, Eaves, Depth + 1), new(next, Eaves - 1, Depth + 1), new(next, Eaves, 0), cloth);
         }

@@ -35,7 +35,7 @@ internal static class StreetLamps
             mast.Within(Reach.Middle).Beam(elbow, head, 0.17f, steel);
             mast.Within(Reach.Middle).At(head).At(0, -0.2f, -0.6f).Box(0.6f, 0.24f, 1.6f, Pigment.Glowing(light.Toward(Pigment.White, 0.7f)));
             mast.Halo(head - new Vector3(0, 0.2f, 0.6f), 2.8f, light);
-            site.Lamps.Add(new Lamp(mast.Place(head - Vector3.UnitZ * 2), 22, light * 1.3f));
+            site.Lamps.Add(new Lamp(mast.Place(head - Vector3.UnitZ * 2), 19, light * 1.9f));
         }
     }
 }

@@ -41,19 +41,20 @@ internal static class Trees
     public static void Broadleaf(Sculptor foot, Dice dice, Pigment under, Pigment over)
     {
         Sculptor tree = Varied(foot, dice, 0.85f, 1.25f);
-        tree.Beam(new(0, -1, 0), new(0.2f, 6, 0), 0.55f, Bark);
-        tree.At(0, 9, 0).Puff(dice, 3, under, over);
-        foreach (Sculptor bough in tree.Around(4))
+        tree.Lathe(4, Bark, (0.5f, -1), (0.26f, 3.5f), (0.6f, 6));
+        Sculptor crown = tree.In(Wilds.Leaves);
+        crown.At(0, 9, 0).Puff(dice, 3, under, over, 7);
+        foreach (Sculptor bough in crown.Around(4))
             bough.At(dice.Range(1.8f, 2.6f), dice.Range(6f, 7.6f), 0).Puff(dice, dice.Range(2f, 2.7f), under, under.Toward(over, dice.Range(0.6f, 1f)), 5);
     }
 
     /// <summary>A tree of one puff, for woods that are seen from afar.</summary>
-    public static void Distant(Sculptor foot, Dice dice, Pigment under, Pigment over) => Varied(foot, dice, 0.8f, 1.4f).At(0, 3.5f, 0).Puff(dice, 5.5f, under, over, 5);
+    public static void Distant(Sculptor foot, Dice dice, Pigment under, Pigment over) => Varied(foot, dice, 0.8f, 1.4f).In(Wilds.Leaves).At(0, 3.2f, 0).Puff(dice, 5, under, over, 5);
 
     public static void Column(Sculptor foot, Dice dice, Pigment leaves) =>
-        Varied(foot, dice, 0.8f, 1.25f).Lathe(6, leaves * dice.Range(0.85f, 1.1f), (0.3f, -1), (1.15f, 1.6f), (1.2f, 4.5f), (0.7f, 8.5f), (0, 11));
+        Varied(foot, dice, 0.8f, 1.25f).In(Wilds.Leaves).Lathe(6, leaves * dice.Range(0.85f, 1.1f), (0.3f, -1), (1.15f, 1.6f), (1.2f, 4.5f), (0.7f, 8.5f), (0, 11));
 
-    public static void Cypress(Sculptor foot, Dice dice) => Column(foot, dice, 0x2F5E34);
+    public static void Cypress(Sculptor foot, Dice dice) => Column(foot, dice, 0x3C7440);
 
     public static void Bush(Sculptor foot, Dice dice, Pigment under, Pigment over) =>
         Varied(foot, dice, 0.6f, 1.4f).Scaled(1.3f, 0.9f, 1.1f).At(0, 0.5f, 0).Puff(dice, 1.1f, under, over, 5);
@@ -62,8 +63,8 @@ internal static class Trees
     public static void Fir(Sculptor foot, Dice dice, int tiers, int sides)
     {
         const float Height = 13;
-        Sculptor tree = Varied(foot, dice, 0.75f, 1.45f);
-        Pigment needles = ((Pigment)0x14452F).Toward(0x2B6B45, dice.Next());
+        Sculptor tree = Varied(foot, dice, 0.7f, 1.3f);
+        Pigment tint = Pigment.White * dice.Range(0.9f, 1f);
         if (tiers > 2)
             tree.At(0, -1.5f, 0).Post(0.5f, 5, Bark);
 
@@ -72,9 +73,8 @@ internal static class Trees
             float up = (float)tier / tiers, radius = 3.5f * (1 - up * 0.8f), low = (tiers > 2 ? 1.6f : -0.5f) + up * (Height - 2);
             Vector3 apex = Vector3.UnitY * (low + Height * 1.55f / tiers);
             Vector3 Rim(int side) => Sculptor.Spoke(side + tier * 0.5f, sides) * radius * (side % 2 == 0 ? 1 : 0.72f) + Vector3.UnitY * (low + side % 2 * 0.7f);
-            Pigment Load(int side) => side % 2 == 0 ? needles : needles.Toward(0xE6F0FA, 0.18f);
             for (int side = 0; side < sides; side++)
-                tree.In(Finish.Thin).Face([Rim(side), apex, Rim(side + 1)], [Load(side), 0xF4F8FF, Load(side + 1)]);
+                tree.In(Wilds.Bough).Face([Rim(side), apex, Rim(side + 1)], [tint, tint, tint], [new(0, 0.98f), new(0.5f, 0.02f), new(1, 0.98f)]);
         }
     }
 

@@ -11,6 +11,8 @@ internal static class Roadway
     /// <summary>How far the surface reaches under each barrier.</summary>
     public const float Overlap = 0.4f;
 
+    private const float StraightPiece = 5;
+    private const float CurvedPiece = 2;
     private const float PaintHeight = 0.015f;
     private const float KerbRunOut = 12;
     private const float KerbCurvature = 1 / 200f;
@@ -20,12 +22,12 @@ internal static class Roadway
 
     public static void Lay(Site site)
     {
-        int pieces = (int)(site.Circuit.Length / 4);
         float half = site.HalfWidth + Overlap;
-        for (int piece = 0; piece < pieces; piece++)
+        for (float from = 0, to; from < site.Circuit.Length; from = to)
         {
-            Stretch along = new(site.Circuit.Length * piece / pieces, site.Circuit.Length * (piece + 1) / pieces);
-            Cover(site, along, -half, half, 0, site.Place.Road.Asphalt);
+            bool isStraight = !site.Circuit.At(from).Section.IsTurn && !site.Circuit.At(from + StraightPiece).Section.IsTurn;
+            to = MathF.Min(site.Circuit.Length, from + (isStraight ? StraightPiece : CurvedPiece));
+            Cover(site, (from, to), -half, half, 0, site.Place.Road.Asphalt);
         }
 
         PaintLapLine(site);

@@ -16,7 +16,7 @@ internal readonly record struct Stretch(float From, float To)
 
     public static implicit operator Stretch((float From, float To) ends) => new(ends.From, ends.To);
 
-    public bool Contains(float distance, float lap) => Maths.Wrap(distance - From, lap) <= Length;
+    public bool Contains(float distance) => distance >= From && distance <= To;
 
     /// <summary>The middles of equal pieces that are about so long.</summary>
     public IEnumerable<float> Every(float spacing)

@@ -57,10 +57,14 @@ internal sealed record Sweep(Site Site, Stretch Stretch, Side Side)
 
     private Vector2 Uv(RoadPoint road, float distance, (float Out, float Up)[] outline, int point)
     {
-        if (Finish.Shading != Shading.Ground)
-            return new Vector2((Stretch.From - distance) * (int)Side, outline[^1].Up - outline[point].Up) / Finish.Tile;
-
         Vector3 position = Point(road, outline[point]);
-        return new Vector2(position.X, position.Z) / Finish.Tile;
+        if (Finish.Shading == Shading.Ground)
+            return new Vector2(position.X, position.Z) / Finish.Tile;
+
+        // A picture repeats a whole number of times, so that no word is cut off.
+        float repeats = MathF.Max(1, MathF.Round(Stretch.Length / Finish.Tile.X)), fromTop = 0;
+        for (int i = point + 1; i < outline.Length; i++)
+            fromTop += float.Hypot(outline[i].Out - outline[i - 1].Out, outline[i].Up - outline[i - 1].Up);
+        return new Vector2((Stretch.From - distance) / Stretch.Length * repeats * (int)Side, fromTop / Finish.Tile.Y);
     }
 }

@@ -10,6 +10,23 @@ internal static class Tunnels
     private const float Crown = 8.6f;
     private const float Bay = 10;
 
+    /// <summary>One bay, from the crown of the vault down to the road.</summary>
+    private static readonly Finish Lining = Finish.Pictured((Bay, 18), (1, 1), (256, 512), cell =>
+    {
+        cell.Wash(0, 0, 100, 56, Pigment.White * 0.2f, Pigment.White * 0.6f);
+        cell.Wash(0, 56, 100, 44, Pigment.White, Pigment.White * 0.55f);
+        for (float y = 70; y < 92; y += 4.4f)
+            cell.Shade(0, y, 100, 0.4f, 0.2f);
+        for (float x = 0; x < 100; x += 12.5f)
+            cell.Shade(x, 70, 0.8f, 22, 0.2f);
+        cell.Shade(0, 0, 7, 70, 0.3f);
+        cell.Shade(0, 67, 100, 3, 0.45f);
+        cell.Rect(0, 82, 100, 3, 0x2A6A9C);
+        cell.Shade(0, 91, 100, 9, 0.45f);
+        cell.Rect(0, 50, 100, 6, Pigment.White * 0.22f);
+        cell.Rect(22, 51, 62, 4, Pigment.Glowing(0xFFF8E4));
+    });
+
     /// <param name="lining">The walls as they look in the lamps' light.</param>
     /// <param name="shell">The portals and the outside.</param>
     public static void Bore(Site site, Stretch stretch, Pigment lining, Pigment lamp, Pigment shell)
@@ -18,18 +35,13 @@ internal static class Tunnels
         foreach (Side side in Site.BothSides)
         {
             var sweep = new Sweep(site, stretch, side) { Step = Bay / 2, Reach = Reach.Far };
-            Func<int, Vector3, Pigment> Lit(float brightness) => (piece, _) => Pigment.Glowing(lining * (brightness * (piece % 2 == 0 ? 1 : 0.88f)));
-            sweep.Draw(Lit(0.4f), (0, 0.01f), (Wall, 0.01f), (Wall, 1.7f));
-            sweep.Draw(Lit(0.9f), (Wall, 1.7f), (Wall, 3.6f));
-            sweep.Draw(Lit(1), (Wall, 3.6f), (Wall, Spring));
-            sweep.Draw(Lit(0.72f), (Wall, Spring), (-1, 7));
-            sweep.Draw((piece, _) => Pigment.Glowing(piece % 2 == 0 ? lamp.Toward(Pigment.White, 0.6f) : lining * 0.3f), (-1, 7), (-1.7f, 7.3f));
-            sweep.Draw(Lit(0.42f), (-1.7f, 7.3f), (-half * 0.5f, 8.3f));
-            sweep.Draw(Lit(0.3f), (-half * 0.5f, 8.3f), (-half, Crown));
+            sweep.Draw(Pigment.Glowing(lining * 0.3f), (0, 0.04f), (Wall, 0.04f));
+            (sweep with { Finish = Lining })
+                .Draw(Pigment.Glowing(lining), (Wall, 0.04f), (Wall, Spring), (-1, 7), (-half * 0.5f, 8.3f), (-half, Crown));
             sweep.Draw(shell, (-half, Roof), (3, Roof));
             (sweep with { Finish = Fabrics.Masonry }).Draw(shell, (3, Roof), (3, -3));
             foreach (float distance in stretch.Every(2 * Bay))
-                site.Lamps.Add(new Lamp(site.Circuit.At(distance).Offset((int)side * (half - 4), 6), 13, lamp));
+                site.Lamps.Add(new Lamp(site.Circuit.At(distance).Offset((int)side * (half - 5), 6), 14, lamp * 1.1f));
         }
 
         foreach (float end in (ReadOnlySpan<float>)[stretch.From, stretch.To])
