@@ -6,8 +6,6 @@ public static class CameraRig
     /// <summary>With its flash, a path of this length takes one second, as the beeps of the count-down do.</summary>
     private const float NumeralTime = 0.92f;
 
-    public static readonly Template Template = new("RaceCamera", Build);
-
     public static void Build(Node rig)
     {
         rig.Tag = Camera.MainTag;

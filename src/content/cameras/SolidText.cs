@@ -31,7 +31,8 @@ public static class SolidText
         foreach (Edge edge in edges)
         {
             float shade = 0.45f + 0.2f * MathF.Abs(Vector2.Normalize(edge.To - edge.From).X);
-            mesh.AddQuad(Corner(edge.From, front, shade), Corner(edge.To, front, shade), Corner(edge.To, back, shade), Corner(edge.From, back, shade));
+            (Vector2 a, Vector2 b) = edge;
+            mesh.AddQuad(Corner(a, front, shade), Corner(b, front, shade), Corner(b, back, shade), Corner(a, back, shade));
         }
 
         // Between two neighbouring corner heights no edge begins or ends, so the face is a row of trapezoids there.
@@ -42,11 +43,14 @@ public static class SolidText
             foreach (Edge[] sides in edges.Where(edge => edge.Spans(low, high)).OrderBy(edge => edge.At(middle).X).Chunk(2))
             {
                 (Edge left, Edge right) = (sides[0], sides[^1]);
-                mesh.AddQuad(Corner(left.At(low), front), Corner(left.At(high), front), Corner(right.At(high), front), Corner(right.At(low), front));
+                mesh.AddQuad(Face(left.At(low)), Face(left.At(high)), Face(right.At(high)), Face(right.At(low)));
             }
         }
 
-        int Corner(Vector2 point, float z, float shade = 1) => mesh.AddVertex(new Vector3(point, z), -Vector3.UnitZ, default, colorAt(point.Y) * shade);
+        int Face(Vector2 point) => Corner(point, front, shade: 1);
+
+        int Corner(Vector2 point, float z, float shade) =>
+            mesh.AddVertex(new Vector3(point, z), -Vector3.UnitZ, default, colorAt(point.Y) * shade);
     }
 
     /// <summary>The outline as straight edges, y up, with overlapping parts merged.</summary>

@@ -42,7 +42,14 @@ public static class TrackCameras
             Node node = root.AddChild($"Cam{root.Children.Count + 1}", stretch.Mount);
             node.LookAt(circuit.At(float.Lerp(stretch.MountDistance, stretch.Middle, 0.7f)).Offset(0, up: 1));
             node.Add(new Camera { Enabled = false });
-            node.Add(new EnvCamera { distance = stretch.Reach, far = Far, fieldOfView = shot.FieldOfView, type = shot.Forwards, rType = shot.Backwards });
+            node.Add(new EnvCamera
+            {
+                distance = stretch.Reach,
+                far = Far,
+                fieldOfView = shot.FieldOfView,
+                type = shot.Forwards,
+                rType = shot.Backwards,
+            });
             start = stretch.End;
         }
 
@@ -68,7 +75,8 @@ public static class TrackCameras
 
     /// <param name="Length">Metres of road that the shot covers, where the track allows.</param>
     /// <param name="Place">How far along that stretch the camera stands.</param>
-    private sealed record Shot(EnvCamera.EnvCameraType Forwards, EnvCamera.EnvCameraType Backwards, float Length, float FieldOfView, float Place = 0.5f);
+    private sealed record Shot(
+        EnvCamera.EnvCameraType Forwards, EnvCamera.EnvCameraType Backwards, float Length, float FieldOfView, float Place = 0.5f);
 
     /// <summary>The road that one camera covers.</summary>
     private sealed record Stretch(Circuit Circuit, float Start, float Length, float Place)

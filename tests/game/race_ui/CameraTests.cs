@@ -42,6 +42,22 @@ public class CameraTests
         Assert.Equal(0.7f, camera.radialBlur.SampleDist);
     });
 
+    [Fact]
+    public void WithoutAReplayTheFinishPathsLoopBehindTheResult() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.RankLevel);
+        RaceGhostManager.NeedPlayBack = false;
+        race.Win();
+        race.Game.WaitUntil(() => Pilot.SeesResult);
+        race.Game.FrameRan += () => AssertClear(race, Circuits.Monaco);
+        race.Game.Wait(40);
+        Assert.True(race.Manager.carCamera.carObserver.Enabled);
+
+        race.Game.Click("btnRePlay");
+        race.WaitFor(RaceStatus.Racing);
+        Assert.True(race.Manager.carCamera.Enabled);
+    });
+
     /// <summary>The first level of each track in each direction; no level runs Monaco in reverse.</summary>
     public static TheoryData<int> EveryCourse => [0, 1, 4, 2, 5, 9, 19, 15, 20, 18, 32, 24, 40];
 

@@ -1,3 +1,4 @@
+using Parlune.Content.Cameras;
 using Parlune.Content.Tracks;
 using SkiaSharp;
 
@@ -17,6 +18,7 @@ internal sealed class TrackPlan(SKCanvas canvas) : IMarkerView
         ["icon_startpoint.tif"] = SKColors.Magenta,
         ["icon_spawnpoint.tif"] = SKColors.DarkOrange,
         ["icon_distancepoint.tif"] = SKColors.Teal,
+        ["icon_camera.tif"] = SKColors.Purple,
     };
 
     public static void Save(Circuit circuit, KVRaceWay way, string file)
@@ -35,6 +37,8 @@ internal sealed class TrackPlan(SKCanvas canvas) : IMarkerView
         foreach (Vector3 point in line)
             plan.Dot(point, circuit.Width / 2, SKColors.LightGray);
         way.DrawMarkers(plan);
+        foreach (EnvCamera camera in TrackCameras.Build(circuit).Get<EnvCameraManager>().envCameras)
+            camera.DrawMarkers(plan);
 
         using FileStream stream = File.Create(file);
         bitmap.Encode(stream, SKEncodedImageFormat.Png, quality: 100);

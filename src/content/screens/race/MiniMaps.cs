@@ -44,7 +44,8 @@ public static class MiniMaps
     private static void Paint(SKCanvas canvas, Vector2 size, SKPoint[] line, SKPoint startLine)
     {
         using var glass = new SKPaint { IsAntialias = true, Color = new SKColor(0xC00B1220) };
-        using SKPath panel = Loop([new(Cut, 0), new(size.X, 0), new(size.X, size.Y - Cut), new(size.X - Cut, size.Y), new(0, size.Y), new(0, Cut)]);
+        (float w, float h) = (size.X, size.Y);
+        using SKPath panel = Loop([new(Cut, 0), new(w, 0), new(w, h - Cut), new(w - Cut, h), new(0, h), new(0, Cut)]);
         canvas.DrawPath(panel, glass);
 
         using SKPath road = Loop(line);

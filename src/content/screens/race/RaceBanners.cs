@@ -15,7 +15,7 @@ public static class RaceBanners
         ui.panelOut = AddEliminated(racing);
         ui.outNotice = AddWarning(racing);
 
-        Label seconds = racing.AddLabel("label10sCountDown", "", counter.Sized(136).In(Palette.Yellow), Anchor.Center).At(Anchor.Center).Hidden();
+        Label seconds = racing.AddLabel("label10sCountDown", "", counter.Sized(136).In(Palette.Yellow), Anchor.Center).Hidden();
         seconds.Rect.AnchorMin = seconds.Rect.AnchorMax = new Vector2(0.5f, 0.675f);
         ui.label10sCountDown = seconds.Node.Add(new TenCountDownScript { labelSec = seconds, targetTransform = ui.labelPosition.Rect });
 
@@ -63,7 +63,8 @@ public static class RaceBanners
     {
         AwardViewScript banner = AddBanner(parent, "panelOut", height: 112, level: 0.3f);
         Picture plate = banner.AddPlate("Plate", Plates.SlantedPanel).At(Anchor.Left, 0, 0, 560, 112);
-        plate.AddPlate("Tag", Plates.Slanted(Palette.Red)).At(Anchor.Left, 0, 0, 168, 112).AddLabel("Out", "Out", TypeStyles.Title, Anchor.Center).Stretch();
+        plate.AddPlate("Tag", Plates.Slanted(Palette.Red)).At(Anchor.Left, 0, 0, 168, 112)
+            .AddLabel("Out", "Out", TypeStyles.Title, Anchor.Center).Stretch();
         banner.labelItem1 = plate.AddLabel("labelItem1", "", TypeStyles.Number).At(Anchor.Left, 192, 22, 336, 44);
         banner.labelItem2 = plate.AddLabel("labelItem2", "", TypeStyles.Number).At(Anchor.Left, 184, -22, 336, 44);
         return banner;

@@ -43,7 +43,8 @@ public static class RaceScreen
         ui.btnPause = AddRoundButton(parent, "btnPause", Icons.Pause, out _).AtPauseButton();
         ui.btnPause.AddKeyCap("Esc").At(Anchor.Bottom, 0, -48);
         ui.btnCamera = AddRoundButton(parent, "btnCamera", Icons.Camera, out ui.imgCamera).At(Anchor.TopRight, -Margin, -184, 72, 72);
-        ui.btnInputMode = AddRoundButton(parent, "btnInputMode", RaceSprites.Keys, out ui.imgInputMode).At(Anchor.TopRight, -Margin, -272, 72, 72);
+        ui.btnInputMode = AddRoundButton(parent, "btnInputMode", RaceSprites.Keys, out ui.imgInputMode)
+            .At(Anchor.TopRight, -Margin, -272, 72, 72);
     }
 
     private static Button AddRoundButton(Widget parent, string name, string icon, out Picture picture)
@@ -61,7 +62,8 @@ public static class RaceScreen
         ui.replayLabel = tag.AddLabel("replayLabel", "", TypeStyles.Heading).Stretch(76, 0, 24, 0);
         tag.ShownWhile(() => ui.replayLabel.Shown);
 
-        ui.touchTipLabel = parent.AddLabel("touchTipLabel", "", TypeStyles.Subheading.Shadowed(), Anchor.Center).At(Anchor.Bottom, 0, 64, 900, 48);
+        ui.touchTipLabel = parent.AddLabel("touchTipLabel", "", TypeStyles.Subheading.Shadowed(), Anchor.Center)
+            .At(Anchor.Bottom, 0, 64, 900, 48);
         ui.btnExit = parent.AddSecondaryButton("btnExit", "Skip").At(Anchor.BottomRight, -Margin, Margin, 240, Buttons.Height).AsMainAction();
         ui.rePlayObj = ui.btnExit.Node;
     }

@@ -14,7 +14,8 @@ public static class ResultScreen
         panel.AddPlate("Shade", Plate.Solid(Palette.Night.WithAlpha(0.55f))).Stretch().With<FadeIn>();
 
         AddTitle(panel, view);
-        view.playerMsgParent = panel.AddColumn("Standings", StandingsRow.Gap).At(Anchor.TopLeft, 0, 0, StandingsRow.Width, 640).Pivoted(Anchor.Top).Rect;
+        view.playerMsgParent = panel.AddColumn("Standings", StandingsRow.Gap)
+            .At(Anchor.TopLeft, 0, 0, StandingsRow.Width, 640).Pivoted(Anchor.Top).Rect;
         ResultRewards.Add(panel.AddPanel("imgReward"), view);
         AddLossTip(panel.AddButton("btnStrategy", Plates.Panel), view);
 

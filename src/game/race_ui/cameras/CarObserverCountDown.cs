@@ -46,9 +46,9 @@ public sealed class CarObserverCountDown : CarObserverPath
         }
     }
 
-    public override void OnScreenBlack()
+    public override void OnScreenBlack(Node? go)
     {
-        base.OnScreenBlack();
+        base.OnScreenBlack(go);
 
         // The flash runs on through a pause taken in its last moments, and must not move the race on from there.
         if (viewStep == LastStep && Race.Status == RaceStatus.Ready)

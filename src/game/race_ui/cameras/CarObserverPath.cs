@@ -51,5 +51,7 @@ public class CarObserverPath
         }
     }
 
-    public virtual void OnScreenBlack() => couldFinished = true;
+    public virtual void OnScreenBlack(Node? go) => couldFinished = true;
+
+    public virtual void OnScreenBlack() => OnScreenBlack(go: null);
 }

@@ -110,6 +110,12 @@ public sealed partial class EnvCamera : CarCamera
         }
     }
 
+    public void DrawMarkers(IMarkerView view)
+    {
+        view.Icon("icon_camera.tif", Node.Position);
+        view.Circle(Node.Position, distance, Color.Hex(0xFFEB04));
+    }
+
     protected override void OnPhysicsStep()
     {
     }

@@ -52,6 +52,8 @@ public sealed class EnvCameraManager : Component
 
     public void NeedSwitchEnvCamera() => RaceManager.instance!.uiController.FlashScreenUGUI(SwitchEnvCamera);
 
+    public void SwitchEnvCamera(Node? go) => SwitchEnvCamera();
+
     public void SwitchEnvCamera()
     {
         // A cut asked for just before a retry would otherwise reset the camera under the count-down.

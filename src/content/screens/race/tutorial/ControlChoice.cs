@@ -13,14 +13,17 @@ public static class ControlChoice
         view.With<Entrance>();
         view.AddLabel("Title", i18n.GetString(TitleText), TypeStyles.Title.Shadowed(), Anchor.Center).At(Anchor.Center, 0, 376, 1700, 72);
 
-        lesson.buttonGravity = AddCard(view, "buttonGravity", column: -1, GameAction.SteerLeft, "←", out lesson.labelGravity, out lesson.labelGravityDesc);
+        lesson.buttonGravity = AddCard(
+            view, "buttonGravity", column: -1, GameAction.SteerLeft, "←", out lesson.labelGravity, out lesson.labelGravityDesc);
         AddPreview(lesson.buttonGravity, ControlPad.BrakeLeft, ControlPad.BrakeRight).AddIcon(RaceSprites.Tilt, 152);
 
-        lesson.buttonTouch = AddCard(view, "buttonTouch", column: 0, GameAction.Confirm, "Enter", out lesson.labelTouch, out lesson.labelTouchDesc);
+        lesson.buttonTouch = AddCard(
+            view, "buttonTouch", column: 0, GameAction.Confirm, "Enter", out lesson.labelTouch, out lesson.labelTouchDesc);
         AddPreview(lesson.buttonTouch, ControlPad.BrakeLeft, ControlPad.TurnLeft, ControlPad.TurnRight, ControlPad.BrakeRight);
         lesson.buttonTouch.AddSelection("Advised", Plates.Panel, Palette.Yellow);
 
-        lesson.buttonTouch2 = AddCard(view, "buttonTouch2", column: 1, GameAction.SteerRight, "→", out lesson.labelTouch2, out Label description);
+        lesson.buttonTouch2 = AddCard(
+            view, "buttonTouch2", column: 1, GameAction.SteerRight, "→", out lesson.labelTouch2, out Label description);
         AddPreview(lesson.buttonTouch2, ControlPad.NewTurnLeft, ControlPad.NewTurnRight, ControlPad.BrakeRight);
         description.Text = "<color=#FFFF00>Steer on the left, brake on the right.</color>";
         return lesson;

@@ -7,31 +7,52 @@ public static class LessonPointers
 
     public static TouchTurnScript Fill(TouchTurnScript lesson)
     {
-        ControlPad[] bothSides = [ControlPad.BrakeLeft, ControlPad.BrakeRight, ControlPad.NitroLeft, ControlPad.NitroRight];
-        var captions = new Captions(lesson.turnLeftLabels, lesson.turnRightLabels, lesson.brakeLabels, lesson.nitroLabels);
-        lesson.touchTurn = AddGroup(lesson, "Buttons", captions, [ControlPad.TurnLeft, ControlPad.TurnRight, .. bothSides]);
-        lesson.touchTurn2 = AddGroup(
-            lesson, "Buttons2", captions, ControlPad.NewTurnLeft, ControlPad.NewTurnRight, ControlPad.BrakeRight, ControlPad.NitroRight);
-        lesson.gravityTurn = AddTilt(AddGroup(lesson, "Tilt", captions, bothSides), fromAngle: 18, toAngle: -18, "←", "→");
+        Node buttons = lesson.touchTurn = AddGroup(lesson, "Buttons");
+        lesson.labelTouchTurnLeft = AddPointer(buttons, ControlPad.TurnLeft);
+        lesson.labelTouchTurnRight = AddPointer(buttons, ControlPad.TurnRight);
+        lesson.labelTouchBrakeLeft = AddPointer(buttons, ControlPad.BrakeLeft);
+        lesson.labelTouchBrakeRight = AddPointer(buttons, ControlPad.BrakeRight);
+        lesson.labelTouchN2OLeft = AddPointer(buttons, ControlPad.NitroLeft);
+        lesson.labelTouchN2ORight = AddPointer(buttons, ControlPad.NitroRight);
+
+        Node buttons2 = lesson.touchTurn2 = AddGroup(lesson, "Buttons2");
+        lesson.labelTouch2TurnLeft = AddPointer(buttons2, ControlPad.NewTurnLeft);
+        lesson.labelTouch2TurnRight = AddPointer(buttons2, ControlPad.NewTurnRight);
+        lesson.labelTouch2Brake = AddPointer(buttons2, ControlPad.BrakeRight);
+        lesson.labelTouch2N2O = AddPointer(buttons2, ControlPad.NitroRight);
+
+        Node tilt = lesson.gravityTurn = AddTilt(AddGroup(lesson, "Tilt"), fromAngle: 18, toAngle: -18, "←", "→");
+        lesson.labelGravityBrakeLeft = AddPointer(tilt, ControlPad.BrakeLeft);
+        lesson.labelGravityBrakeRight = AddPointer(tilt, ControlPad.BrakeRight);
+        lesson.labelGravityN2OLeft = AddPointer(tilt, ControlPad.NitroLeft);
+        lesson.labelGravityN2ORight = AddPointer(tilt, ControlPad.NitroRight);
         return lesson;
     }
 
     public static TouchDriftScript Fill(TouchDriftScript lesson)
     {
-        var captions = new Captions(lesson.turnLeftLabels, lesson.turnRightLabels, lesson.brakeLabels, Nitro: []);
-        lesson.touchLeft = AddGroup(lesson, "ButtonsLeft", captions, ControlPad.TurnLeft, ControlPad.BrakeRight);
-        lesson.touchRight = AddGroup(lesson, "ButtonsRight", captions, ControlPad.TurnRight, ControlPad.BrakeLeft);
-        lesson.touch2Left = AddGroup(lesson, "Buttons2Left", captions, ControlPad.NewTurnLeft, ControlPad.BrakeRight);
-        lesson.touch2Right = AddGroup(lesson, "Buttons2Right", captions, ControlPad.NewTurnRight, ControlPad.BrakeRight);
-        lesson.gravityLeft = AddTilt(AddGroup(lesson, "TiltLeft", captions, ControlPad.BrakeLeft), fromAngle: 0, toAngle: 24, "←");
-        lesson.gravityRight = AddTilt(AddGroup(lesson, "TiltRight", captions, ControlPad.BrakeRight), fromAngle: 0, toAngle: -24, "→");
+        (lesson.touchLeft, lesson.labelTouchTurnLeft, lesson.labelTouchBrakeRight) = Pair(ControlPad.TurnLeft, ControlPad.BrakeRight);
+        (lesson.touchRight, lesson.labelTouchTurnRight, lesson.labelTouchBrakeLeft) = Pair(ControlPad.TurnRight, ControlPad.BrakeLeft);
+        (lesson.touch2Left, lesson.labelTouch2TurnLeft, lesson.labelTouch2BrakeLeft) = Pair(ControlPad.NewTurnLeft, ControlPad.BrakeRight);
+        (lesson.touch2Right, lesson.labelTouch2TurnRight, lesson.labelTouch2BrakeRight) = Pair(ControlPad.NewTurnRight, ControlPad.BrakeRight);
+
+        lesson.gravityLeft = AddTilt(AddGroup(lesson, "TiltLeft"), fromAngle: 0, toAngle: 24, "←");
+        lesson.gravityRight = AddTilt(AddGroup(lesson, "TiltRight"), fromAngle: 0, toAngle: -24, "→");
+        lesson.labelGravityBrakeLeft = AddPointer(lesson.gravityLeft, ControlPad.BrakeLeft);
+        lesson.labelGravityBrakeRight = AddPointer(lesson.gravityRight, ControlPad.BrakeRight);
         return lesson;
+
+        (Node, Label, Label) Pair(ControlPad steer, ControlPad brake)
+        {
+            Node group = AddGroup(lesson, "Buttons");
+            return (group, AddPointer(group, steer), AddPointer(group, brake));
+        }
     }
 
     public static UseNitroScript Fill(UseNitroScript lesson)
     {
-        lesson.labelNitro = AddPointer(lesson.Node.Get<UiRect>(), ControlPad.NitroRight);
-        lesson.labelNitro2 = AddPointer(lesson.Node.Get<UiRect>(), ControlPad.NitroLeft);
+        lesson.labelNitro = AddPointer(lesson.Node, ControlPad.NitroRight);
+        lesson.labelNitro2 = AddPointer(lesson.Node, ControlPad.NitroLeft);
         return lesson;
     }
 
@@ -56,24 +77,15 @@ public static class LessonPointers
         return line.AddLabel("Text", "", TypeStyles.Number.Sized(28)).Stretch(52, 0, 0, 0);
     }
 
-    private static Node AddGroup(Component lesson, string name, Captions captions, params ControlPad[] pads)
-    {
-        UiRect group = UiRect.Create(name, lesson.Node).Stretch().Hidden();
-        foreach (ControlPad pad in pads)
-        {
-            captions.For(pad.Action).Add(AddPointer(group, pad));
-        }
-
-        return group.Node;
-    }
+    private static Node AddGroup(Component lesson, string name) => UiRect.Create(name, lesson.Node).Stretch().Hidden().Node;
 
     /// <summary>Returns the pointer's caption.</summary>
-    private static Label AddPointer(Widget parent, ControlPad pad)
+    private static Label AddPointer(Node parent, ControlPad pad)
     {
-        UiRect place = (pad with { Name = "Pointer" }).AddPlace(parent);
+        UiRect place = (pad with { Name = "Pointer" }).AddPlace(parent.Get<UiRect>());
         pad.AddIcon(place.AddPlate("Spotlight", spotlight).Stretch());
         pad.AddKey(place);
-        return place.AddLabel("Caption", "", TypeStyles.Number.Sized(30).Shadowed(), Anchor.Center).At(Anchor.Top, 0, 64, 176, 40);
+        return place.AddLabel("Caption", "", TypeStyles.Number.Sized(30).Shadowed(), Anchor.Center).At(Anchor.Top, 0, 62, 176, 40);
     }
 
     /// <summary>A rocking screen, over the keys that tilt it.</summary>
@@ -90,16 +102,5 @@ public static class LessonPointers
         }
 
         return group;
-    }
-
-    private sealed record Captions(List<Label> Left, List<Label> Right, List<Label> Brake, List<Label> Nitro)
-    {
-        public List<Label> For(GameAction action) => action switch
-        {
-            GameAction.SteerLeft => Left,
-            GameAction.SteerRight => Right,
-            GameAction.Brake => Brake,
-            _ => Nitro,
-        };
     }
 }

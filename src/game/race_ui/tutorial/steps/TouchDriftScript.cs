@@ -21,8 +21,11 @@ public sealed class TouchDriftScript : AbstractTutorialScript
     /// <summary>By position in the step list: 0 for a left turn.</summary>
     public int[] leftOrRight = [];
 
-    /// <summary>The captions of the pointers, over all layouts and both directions.</summary>
-    public List<Label> brakeLabels = [], turnLeftLabels = [], turnRightLabels = [];
+    public Label labelGravityBrakeLeft = null!, labelGravityBrakeRight = null!;
+    public Label labelTouchTurnLeft = null!, labelTouchTurnRight = null!;
+    public Label labelTouchBrakeLeft = null!, labelTouchBrakeRight = null!;
+    public Label labelTouch2TurnLeft = null!, labelTouch2TurnRight = null!;
+    public Label labelTouch2BrakeLeft = null!, labelTouch2BrakeRight = null!;
 
     private KVSection? currentSection;
     private float beginDistance;
@@ -95,9 +98,10 @@ public sealed class TouchDriftScript : AbstractTutorialScript
 
     protected override void OnCreate()
     {
-        Caption(LessonText.Brake, [.. brakeLabels]);
-        Caption(LessonText.LeftArrow, [.. turnLeftLabels]);
-        Caption(LessonText.RightArrow, [.. turnRightLabels]);
+        Caption(LessonText.Brake, labelGravityBrakeLeft, labelTouchBrakeLeft, labelTouch2BrakeLeft);
+        Caption(LessonText.Brake, labelGravityBrakeRight, labelTouchBrakeRight, labelTouch2BrakeRight);
+        Caption(LessonText.LeftArrow, labelTouchTurnLeft, labelTouch2TurnLeft);
+        Caption(LessonText.RightArrow, labelTouchTurnRight, labelTouch2TurnRight);
     }
 
     protected override void OnEnable()

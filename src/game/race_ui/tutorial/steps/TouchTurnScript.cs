@@ -7,15 +7,20 @@ public sealed class TouchTurnScript : AbstractTutorialScript
     public Node touchTurn = null!;
     public Node touchTurn2 = null!;
 
-    /// <summary>The captions of the pointers, over all three layouts.</summary>
-    public List<Label> brakeLabels = [], turnLeftLabels = [], turnRightLabels = [], nitroLabels = [];
+    public Label labelGravityBrakeLeft = null!, labelGravityBrakeRight = null!;
+    public Label labelGravityN2OLeft = null!, labelGravityN2ORight = null!;
+    public Label labelTouchTurnLeft = null!, labelTouchTurnRight = null!;
+    public Label labelTouchBrakeLeft = null!, labelTouchBrakeRight = null!;
+    public Label labelTouchN2OLeft = null!, labelTouchN2ORight = null!;
+    public Label labelTouch2TurnLeft = null!, labelTouch2TurnRight = null!;
+    public Label labelTouch2Brake = null!, labelTouch2N2O = null!;
 
     protected override void OnCreate()
     {
-        Caption(LessonText.Brake, [.. brakeLabels]);
-        Caption(LessonText.LeftArrow, [.. turnLeftLabels]);
-        Caption(LessonText.RightArrow, [.. turnRightLabels]);
-        Caption(LessonText.SuperNitro, [.. nitroLabels]);
+        Caption(LessonText.Brake, labelGravityBrakeLeft, labelGravityBrakeRight, labelTouchBrakeLeft, labelTouchBrakeRight, labelTouch2Brake);
+        Caption(LessonText.LeftArrow, labelTouchTurnLeft, labelTouch2TurnLeft);
+        Caption(LessonText.RightArrow, labelTouchTurnRight, labelTouch2TurnRight);
+        Caption(LessonText.SuperNitro, labelGravityN2OLeft, labelGravityN2ORight, labelTouchN2OLeft, labelTouchN2ORight, labelTouch2N2O);
     }
 
     protected override void OnEnable()
