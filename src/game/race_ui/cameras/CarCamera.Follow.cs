@@ -123,10 +123,10 @@ public partial class CarCamera
         return RaceUtils.RotatePointAroundPivot(behind, newTargetPosition, lastDriftAngle * DriftSwing);
     }
 
-    /// <summary>Goes as near to a place as the barriers allow, and looks at <see cref="newTargetPosition"/>.</summary>
+    /// <summary>Goes as near to a place as barriers and cars allow, and looks at <see cref="newTargetPosition"/>.</summary>
     protected void MoveAndAim(Vector3 place)
     {
-        newPosition = CameraClearance.InsideBarriers(place, targetCar);
+        newPosition = CameraClearance.OverCars(CameraClearance.InsideBarriers(place, targetCar), targetCar.raceMgr.cars);
         myTransform.Position = newPosition;
         myTransform.LookAt(newTargetPosition);
     }
