@@ -23,7 +23,8 @@ public class CarModelTests
             Assert.InRange(views.Sum(view => view.FarMesh?.Geometry.TriangleCount ?? 0), 2_000, 3_700);
             foreach (Mesh mesh in views.SelectMany(view => new[] { view.Mesh, view.FarMesh }).OfType<Mesh>())
             {
-                Assert.DoesNotContain(mesh.Geometry.Vertices.ToArray(), vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
+                Assert.DoesNotContain(mesh.Geometry.Vertices.ToArray(),
+                    vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
             }
         }
     });

@@ -64,10 +64,12 @@ internal sealed record EndShape(float Overhang, float Sweep, float Taper, float[
 /// <param name="BackWidth">Its half width at the back.</param>
 /// <param name="Inset">How far it stands in from the doors.</param>
 /// <param name="Quarter">How far the side windows run on behind the roof.</param>
-internal sealed record CabinShape(float Screen, float Header, float RoofEnd, float Back, float Height, float BackWidth, float Inset = 0.16f, float Quarter = 0.3f);
+internal sealed record CabinShape(
+    float Screen, float Header, float RoofEnd, float Back, float Height, float BackWidth, float Inset = 0.16f, float Quarter = 0.3f);
 
 /// <summary>A pattern of spokes. Each may fork, a share of the way out, into two that spread; angles are in radians.</summary>
-internal sealed record RimStyle(Finish Finish, int Spokes, float Width, float Spread = 0, float Fork = 0.4f, float Twist = 0, Finish? Lip = null);
+internal sealed record RimStyle(
+    Finish Finish, int Spokes, float Width, float Spread = 0, float Fork = 0.4f, float Twist = 0, Finish? Lip = null);
 
 /// <summary>The tail pipes of the right half, at shares of the tail's half width and height.</summary>
 internal sealed record ExhaustLayout(float Radius, float Up, float[] Across, float Stretch = 1, int Sides = 14)

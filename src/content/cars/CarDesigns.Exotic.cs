@@ -32,7 +32,11 @@ internal static partial class CarDesigns
             Rims = new(Finish.Gunmetal, 10, 0.018f, Twist: -0.18f, Lip: Finish.Silver),
             Callipers = 0xFF7A14,
             Exhaust = new(0.058f, 0.62f, [0.09f]),
-            Styling = [Noses.Smile, Headlamps.Claws, Flanks.Channel, Tops.RearWindow, Tops.Snorkel, Tops.Ducts, Tails.Open, TailLamps.Brackets, Wings.Hoop],
+            Styling =
+            [
+                Noses.Smile, Headlamps.Claws, Flanks.Channel, Tops.RearWindow, Tops.Snorkel, Tops.Ducts,
+                Tails.Open, TailLamps.Brackets, Wings.Hoop,
+            ],
         },
 
         // A compact berlinetta with a short, steep rear window.
@@ -48,7 +52,11 @@ internal static partial class CarDesigns
             Callipers = 0xF3C31B,
             Leather = 0xB82820,
             Exhaust = new(0.05f, 0.15f, [0.08f, 0.22f]),
-            Styling = [Noses.Jaw, Headlamps.Stack, Flanks.Scoop, Tops.RearWindow, Tops.DeckVents, Tails.Vented, TailLamps.Loops, Tops.Stripes(Finish.Piano)],
+            Styling =
+            [
+                Noses.Jaw, Headlamps.Stack, Flanks.Scoop, Tops.RearWindow, Tops.DeckVents,
+                Tails.Vented, TailLamps.Loops, Tops.Stripes(Finish.Piano),
+            ],
         },
 
         // All edges, with a fin and a swept wing.
@@ -63,7 +71,11 @@ internal static partial class CarDesigns
             Rims = new(Finish.Gunmetal, 7, 0.03f, Twist: 0.22f, Lip: Finish.TailLight with { Glow = 0 }),
             Leather = 0x585C66,
             Exhaust = new(0.046f, 0.46f, [0.06f, 0.17f], Sides: 6),
-            Styling = [Noses.Tunnel, Noses.Canards, Headlamps.Claws, Flanks.Channel, Tops.Louvres, Tops.WingSlots, Tails.Tunnels, TailLamps.Slats, Wings.Fin, Wings.Raised(Finish.Paint, 0.27f, 0.9f, 0.12f, 0.22f)],
+            Styling =
+            [
+                Noses.Tunnel, Noses.Canards, Headlamps.Claws, Flanks.Channel, Tops.Louvres, Tops.WingSlots,
+                Tails.Tunnels, TailLamps.Slats, Wings.Fin, Wings.Raised(Finish.Paint, 0.27f, 0.9f, 0.12f, 0.22f),
+            ],
         },
 
         // Flowing and pinched at the waist, with a black bubble.
@@ -77,7 +89,11 @@ internal static partial class CarDesigns
             Cabin = new(1.0f, 0.18f, -0.5f, -1.9f, 1.14f, 0.32f),
             Rims = new(Finish.Silver, 5, 0.018f, Spread: 0.22f, Fork: 0.3f),
             Exhaust = new(0.045f, 0.16f, [0.52f, 0.65f]),
-            Styling = [Noses.Tunnel, Headlamps.Leaf, Flanks.Slash, Tops.RearWindow, Tops.BlackRoof, Tops.Ducts, Tops.DeckVents, Tails.Open, TailLamps.Wedges],
+            Styling =
+            [
+                Noses.Tunnel, Headlamps.Leaf, Flanks.Slash, Tops.RearWindow, Tops.BlackRoof, Tops.Ducts, Tops.DeckVents,
+                Tails.Open, TailLamps.Wedges,
+            ],
         },
     ];
 
@@ -94,7 +110,11 @@ internal static partial class CarDesigns
             Cabin = new(0.98f, 0.14f, -0.45f, -1.55f, 1.17f, 0.38f, Quarter: 0.15f),
             Rims = new(Finish.Silver, 6, 0.016f, Spread: 0.26f, Fork: 0.15f),
             Exhaust = new(0.06f, 0.14f, [0.56f], Stretch: 1.5f, Sides: 6),
-            Styling = [Noses.Nostrils, Headlamps.Scowl, Flanks.Slash, Flanks.Gill, Tops.Louvres, Tops.Snorkel, Tops.Vents, Tails.Vented, TailLamps.Lines, Wings.Raised(Finish.Paint, 0.17f, 0.72f, 0.2f, 0.25f)],
+            Styling =
+            [
+                Noses.Nostrils, Headlamps.Scowl, Flanks.Slash, Flanks.Gill, Tops.Louvres, Tops.Snorkel, Tops.Vents,
+                Tails.Vented, TailLamps.Lines, Wings.Raised(Finish.Paint, 0.17f, 0.72f, 0.2f, 0.25f),
+            ],
         },
 
         // A long-tailed streamliner with twin fins.
@@ -109,7 +129,11 @@ internal static partial class CarDesigns
             Rims = new(Finish.Silver, 12, 0.034f, Twist: 0.35f),
             Callipers = 0x18A8F0,
             Exhaust = new(0.045f, 0.56f, [0.13f], Stretch: 2.2f, Sides: 6),
-            Styling = [Noses.Oval, Headlamps.Visor, Flanks.Channel, Tops.RearWindow, Tops.DeckVents, Tails.Open, TailLamps.Bar, Tops.Stripes(Finish.Carbon), Wings.TwinFins],
+            Styling =
+            [
+                Noses.Oval, Headlamps.Visor, Flanks.Channel, Tops.RearWindow, Tops.DeckVents,
+                Tails.Open, TailLamps.Bar, Tops.Stripes(Finish.Carbon), Wings.TwinFins,
+            ],
         },
 
         // A jewel: bubble cabin far forward, pontoon wings, a long deck.
@@ -124,7 +148,11 @@ internal static partial class CarDesigns
             Rims = new(Finish.Bronze, 9, 0.012f, Spread: 0.12f, Fork: 0.4f),
             Callipers = 0x18A8F0,
             Exhaust = new(0.05f, 0.66f, [0.07f, 0.2f]),
-            Styling = [Noses.Smile, Noses.Canards, Headlamps.Rings, Flanks.Slash, Flanks.Gill, Tops.RearWindow, Tops.BlackRoof, Tops.DeckVents, Tops.WingSlots, Tails.Open, TailLamps.Rings, Wings.Raised(Finish.Paint, 0.2f, 0.86f, 0.1f, 0.14f)],
+            Styling =
+            [
+                Noses.Smile, Noses.Canards, Headlamps.Rings, Flanks.Slash, Flanks.Gill, Tops.RearWindow, Tops.BlackRoof,
+                Tops.DeckVents, Tops.WingSlots, Tails.Open, TailLamps.Rings, Wings.Raised(Finish.Paint, 0.2f, 0.86f, 0.1f, 0.14f),
+            ],
         },
 
         // A visor for a cabin under a towering wing.
@@ -140,7 +168,11 @@ internal static partial class CarDesigns
             Callipers = 0xF3C31B,
             Leather = 0xD8B020,
             Exhaust = new(0.055f, 0.46f, [0.1f], Stretch: 1.5f),
-            Styling = [Noses.Nostrils, Noses.Canards, Headlamps.Shard, Flanks.Scoop, Tops.RearWindow, Tops.BlackRoof, Tops.Ducts, Tails.Tunnels, TailLamps.Brackets, Wings.Fin, Wings.Raised(Finish.Paint, 0.4f, 0.95f, 0.26f, 0.2f)],
+            Styling =
+            [
+                Noses.Nostrils, Noses.Canards, Headlamps.Shard, Flanks.Scoop, Tops.RearWindow, Tops.BlackRoof, Tops.Ducts,
+                Tails.Tunnels, TailLamps.Brackets, Wings.Fin, Wings.Raised(Finish.Paint, 0.4f, 0.95f, 0.26f, 0.2f),
+            ],
         },
 
         // An endurance racer with number plates.
@@ -155,7 +187,12 @@ internal static partial class CarDesigns
             Rims = new(Finish.Bronze, 10, 0.016f, Lip: Finish.Carbon),
             Leather = 0xB82820,
             Exhaust = new(0.052f, 0.48f, [0.09f]),
-            Styling = [Noses.Tunnel, Noses.Canards, Headlamps.Stack, Flanks.Channel, Tops.BlackRoof, Tops.Snorkel, Tops.WingSlots, Tops.DeckVents, Tails.Tunnels, TailLamps.Chevrons, Tops.Stripes(Finish.Stripe), Wings.Fin, Wings.Raised(Finish.Stripe, 0.33f, 1.0f, 0.42f, 0.03f)],
+            Styling =
+            [
+                Noses.Tunnel, Noses.Canards, Headlamps.Stack, Flanks.Channel, Tops.BlackRoof, Tops.Snorkel, Tops.WingSlots, Tops.DeckVents,
+                Tails.Tunnels, TailLamps.Chevrons, Tops.Stripes(Finish.Stripe), Wings.Fin,
+                Wings.Raised(Finish.Stripe, 0.33f, 1.0f, 0.42f, 0.03f),
+            ],
         },
     ];
 }

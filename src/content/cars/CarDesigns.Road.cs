@@ -47,7 +47,11 @@ internal static partial class CarDesigns
             Rims = new(Finish.Bronze, 6, 0.042f, Lip: Finish.Silver),
             Leather = 0x585C66,
             Exhaust = new(0.055f, 0.11f, [0.62f]),
-            Styling = [Noses.Nostrils, Headlamps.Rings, Flanks.Duct, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Chevrons, Tops.Stripes(Finish.Stripe), Wings.Hoop],
+            Styling =
+            [
+                Noses.Nostrils, Headlamps.Rings, Flanks.Duct, Flanks.Gill, Tops.RearWindow, Tops.Vents,
+                Tails.Bumper, TailLamps.Chevrons, Tops.Stripes(Finish.Stripe), Wings.Hoop,
+            ],
         },
     ];
 
@@ -94,7 +98,11 @@ internal static partial class CarDesigns
             Rims = new(Finish.Gunmetal, 7, 0.016f, Spread: 0.2f, Fork: 0.45f, Lip: Finish.Silver),
             Leather = 0xB82820,
             Exhaust = new(0.052f, 0.16f, [0.08f]),
-            Styling = [Noses.Maw, Noses.Canards, Headlamps.Claws, Flanks.Gill, Flanks.Duct, Tops.RearWindow, Tops.Ducts, Tails.Vented, TailLamps.Rings, Wings.Raised(Finish.Paint, 0.26f, 0.8f, 0.14f)],
+            Styling =
+            [
+                Noses.Maw, Noses.Canards, Headlamps.Claws, Flanks.Gill, Flanks.Duct, Tops.RearWindow, Tops.Ducts,
+                Tails.Vented, TailLamps.Rings, Wings.Raised(Finish.Paint, 0.26f, 0.8f, 0.14f),
+            ],
         },
     ];
 }

@@ -22,5 +22,6 @@ internal static class CarMaterials
     public static Material Trim { get; } = new(Shaders.Get("cars/trim"));
 
     public static Material Glow { get; } =
-        new Material(Shaders.Get("cars/glow")) { Blending = Blending.Additive, IsTwoSided = true, IsDecal = true }.Set("_TintColor", Color.White);
+        new Material(Shaders.Get("cars/glow")) { Blending = Blending.Additive, IsTwoSided = true, IsDecal = true }
+            .Set("_TintColor", Color.White);
 }

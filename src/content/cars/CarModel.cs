@@ -31,7 +31,7 @@ internal sealed class CarModel
             coats[coat] = (BothHalves(() => OfCoat(nearBody, coat)), BothHalves(() => OfCoat(farBody, coat)));
         }
 
-        wheel = (new(mesh => mesh.Add(WheelShape.Build(design.Rims, fine: true))), new(mesh => mesh.Add(WheelShape.Build(design.Rims, fine: false))));
+        wheel = (WheelMesh(fine: true), WheelMesh(fine: false));
         callipers = BothHalves(() => WheelShape.Callipers(new Finish(design.Callipers, Gloss: 0.7f, Glow: 0.05f), Hub(1, 1), Hub(1, -1)));
         brakeLight = new Mesh(BuildBrakeLight);
     }
@@ -83,9 +83,14 @@ internal sealed class CarModel
     });
 
     private static Node AddView(Node parent, string name, (Mesh Near, Mesh Far) meshes, Material material) =>
-        parent.AddChild(name)
-            .Add(new MeshView { Mesh = meshes.Near, FarMesh = meshes.Far, FarDistance = FarDistance, Material = material, CastsShadow = true })
-            .Node;
+        parent.AddChild(name).Add(new MeshView
+        {
+            Mesh = meshes.Near,
+            FarMesh = meshes.Far,
+            FarDistance = FarDistance,
+            Material = material,
+            CastsShadow = true,
+        }).Node;
 
     private static Node AddGlow(Node parent, string name, Vector3 position, Mesh mesh)
     {
@@ -102,6 +107,8 @@ internal sealed class CarModel
         flare.Add(new Flare { Material = Glows.Soft, Size = new(1.6f, 0.12f), Color = Color.Hex(0x9CC8FF, 0.7f), Brightness = 1 });
         flare.Add<LightFlare>();
     }
+
+    private Mesh WheelMesh(bool fine) => new(mesh => mesh.Add(WheelShape.Build(design.Rims, fine)));
 
     private Vector3 Hub(int side, int end)
     {

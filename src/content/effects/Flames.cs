@@ -33,7 +33,7 @@ public static class Flames
             Growth = 2,
             StartLifetime = 0.2f,
             FadeIn = 0.4f,
-            StartColor = Color.Hex(0xFF9020, 0.9f),
+            StartColor = Color.Hex(0xFF8018, 0.6f),
             EndColor = Color.Hex(0xFF4008, 0),
         });
         root.Add(Sparks(rate: 25, burst: 6, speed: 11, spread: 0.22f, playsWhenEnabled: true));

@@ -40,7 +40,16 @@ public static class NitroBottle
 
     public static void BuildBurst(Node root)
     {
-        root.Add(new Particles { Material = Ring, FollowsNode = true, Burst = 2, StartSize = 1.2f, Growth = 4, Lift = 0.2f, StartLifetime = 0.34f });
+        root.Add(new Particles
+        {
+            Material = Ring,
+            FollowsNode = true,
+            Burst = 2,
+            StartSize = 1.2f,
+            Growth = 4,
+            Lift = 0.2f,
+            StartLifetime = 0.34f,
+        });
         root.Add(new Particles
         {
             Material = Glows.Spark,

@@ -37,7 +37,8 @@ public sealed record Showroom(
         // Lamps' glare is drawn by a second camera, over the car.
         int glare = Layers.Mask(RaceConst.LAYER_CARLIGHT);
         Camera main = mount.Add(new Camera { FieldOfView = FieldOfView, Far = 60, Background = Studio.Dark, Mask = ~glare });
-        Camera light = mount.AddChild("LightCamera").Add(new Camera { FieldOfView = FieldOfView, Far = 60, Mask = glare, IsOverlay = true, Order = 1 });
+        Camera light = mount.AddChild("LightCamera")
+            .Add(new Camera { FieldOfView = FieldOfView, Far = 60, Mask = glare, IsOverlay = true, Order = 1 });
 
         RotateWithMouse rig = carView.AddChild("Rig").Add(new RotateWithMouse
         {
@@ -56,7 +57,8 @@ public sealed record Showroom(
             camLight = light,
             startGameAudio = root.Add<SoundSource>(),
         });
-        return new Showroom(widget, [carView, Studio.AddDust(root), Studio.AddLight(root)], mount, menuPose, viewingPose, yawPivot, pitchPivot);
+        return new Showroom(widget, [carView, Studio.AddDust(root), Studio.AddLight(root)],
+            mount, menuPose, viewingPose, yawPivot, pitchPivot);
     }
 
     private static Node AddPose(Node parent, string name, Vector3 position, Vector3 lookingAt)

@@ -88,7 +88,8 @@ public static class Studio
     }
 
     /// <summary>A strip on the wall, shaded from its foot to its head and leaning as the interface's panels do.</summary>
-    private static void Band(MeshBuilder mesh, float left, float right, float foot, float head, float proud, Color low, Color high, float lean = 0)
+    private static void Band(MeshBuilder mesh,
+        float left, float right, float foot, float head, float proud, Color low, Color high, float lean = 0)
     {
         mesh.AddQuad(Corner(left, foot, low), Corner(left, head, high), Corner(right, head, high), Corner(right, foot, low));
 

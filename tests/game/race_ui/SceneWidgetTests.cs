@@ -6,7 +6,8 @@ public class SceneWidgetTests
     public void ASwitcherTogglesItsListsOnlyOnceItHasArrived() => Sandbox.Run(() =>
     {
         Node shown = new("Shown"), hidden = new("Hidden");
-        var switcher = new Node("Knob").Add(new SwitcherAnimationWidget { positionOffSetOn = Vector3.UnitX, itemsOnEnable = [shown], itemsOnDisable = [hidden] });
+        var switcher = new Node("Knob")
+            .Add(new SwitcherAnimationWidget { positionOffSetOn = Vector3.UnitX, itemsOnEnable = [shown], itemsOnDisable = [hidden] });
         switcher.Init(false);
 
         switcher.On();

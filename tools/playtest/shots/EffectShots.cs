@@ -23,12 +23,12 @@ public static class EffectShots
 
     public static void Shoot(Photographer photographer)
     {
-        GameDriver game = photographer.Boot(new RaceEntry(Level).PrepareSave);
+        GameDriver game = photographer.Boot(new RaceEntry(Level) { Nitro = 1 }.PrepareSave);
         game.EnterRace(Level);
         int[] held = new int[Moments.Length];
         game.FrameRan += Watch;
 
-        // The steady pilot has no need to brake here, so a clumsier second lap follows: a drift that ends in the barrier.
+        // A lap of good driving is followed by a clumsy drift that ends in the barrier.
         Pilot.Create(PilotKind.Steady, game).RaceUntil(() => RaceManager.instance.racer.currentLap > 0);
         game.Hold(Key.Down);
         game.Wait(0.2f);
@@ -48,6 +48,6 @@ public static class EffectShots
         }
     }
 
-    private static bool IsAhead(KVCar car, int layer) =>
-        Stage.Drawables.Exists(thing => thing.Node.Layer == layer && car.Node.ToLocalPoint(thing.Node.Position) is { Z: > 10 and < InView, X: > -8 and < 8 });
+    private static bool IsAhead(KVCar car, int layer) => Stage.Drawables.Exists(thing =>
+        thing.Node.Layer == layer && car.Node.ToLocalPoint(thing.Node.Position) is { Z: > 10 and < InView, X: > -8 and < 8 });
 }

@@ -43,7 +43,8 @@ internal sealed class Canopy
         float[] stations = [shape.Screen - 0.1f, shape.Header, shape.RoofEnd, float.Lerp(shape.RoofEnd, shape.Back, 0.75f)];
         float[] widths = Array.ConvertAll(stations, z => plan[z] - Tumblehome * (hull.HeightAt(plan[z] - 0.05f, z) - Foot(z)) - 0.012f);
         float front = shape.Screen + ScreenBow;
-        return [(0, front), (widths[0] * 0.42f, front - 0.05f), (widths[0] * 0.78f, front - 0.2f), .. widths.Zip(stations), (0, shape.Back)];
+        (float, float)[] cowl = [(0, front), (widths[0] * 0.42f, front - 0.05f), (widths[0] * 0.78f, front - 0.2f)];
+        return [.. cowl, .. widths.Zip(stations), (0, shape.Back)];
     }
 
     public void Loft(Shell skin, bool fine)

@@ -54,7 +54,8 @@ internal sealed partial class Coachwork
             var aside = new Vector2(-along.Y, along.X);
             from -= along / 2;
             to += along / 2;
-            Overlay(new Outline(view, [from - aside, to - aside, to + aside, from + aside]), finish, 2, finish == Finish.Seam ? Finish.Paint : null);
+            var outline = new Outline(view, [from - aside, to - aside, to + aside, from + aside]);
+            Overlay(outline, finish, layer: 2, over: finish == Finish.Seam ? Finish.Paint : null);
         }
     }
 
@@ -73,18 +74,19 @@ internal sealed partial class Coachwork
 
         foreach (Facet facet in CutOut(opening))
         {
-            Facet well = facet.Reshaped(Inboard) with { Finish = Finish.Void, Zone = Zone.None };
+            Facet well = facet.Reshaped(corner => corner with { Position = Inboard(Side.Project(corner)) });
             AddWalls(opening, facet.Reshaped(Flared), well, Finish.Void, inward => inward);
         }
 
-        Parts.Flat(Finish.Void, Vector3.UnitX, [.. Circle(hub, radius, 8).Select(point => Inboard(new(new(0, point.Y, point.X), default)).Position)]);
+        Parts.Flat(Finish.Void, Vector3.UnitX, Array.ConvertAll(Circle(hub, radius, 8), Inboard));
         var lip = new Outline(Side, Circle(hub, radius + ArchLip - 0.0001f, sides));
         skin.Facets.AddRange(Fine ? CutOut(lip).Select(facet => facet.Reshaped(Flared)) : []);
 
-        Corner Inboard(Corner corner)
+        // The well narrows towards its back wall, to stay under a low bonnet.
+        Vector3 Inboard(Vector2 edge)
         {
-            Vector2 point = Vector2.Lerp(hub, Side.Project(corner), 0.86f);
-            return corner with { Position = new Vector3(0.56f, MathF.Max(point.Y, Hull.Clearance), point.X) };
+            Vector2 point = Vector2.Lerp(hub, edge, 0.86f);
+            return new Vector3(Hull.FloorHalfWidth, MathF.Max(point.Y, Hull.Clearance), point.X);
         }
 
         Corner Flared(Corner corner)
@@ -100,7 +102,9 @@ internal sealed partial class Coachwork
     }
 
     private static Vector2[] Circle(Vector2 centre, float radius, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => centre + radius * new Vector2(MathF.Sin(MathF.Tau * i / sides), MathF.Cos(MathF.Tau * i / sides)))];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => MathF.SinCos(MathF.Tau * i / sides))
+            .Select(turn => centre + radius * new Vector2(turn.Sin, turn.Cos))];
 
     private Outline Trace(View view, (float U, float V)[] shape, float rounding)
     {

@@ -13,6 +13,7 @@ internal static class FacetMesher
         foreach (Facet facet in facets)
         {
             Corner[] corners = facet.Corners;
+            Vector3 first = corners[0].Position;
             Vector3 centre = Vector3.Zero;
             Vector3 outward = Vector3.Zero;
             Vector3 area = Vector3.Zero;
@@ -20,7 +21,7 @@ internal static class FacetMesher
             {
                 centre += corners[i].Position / corners.Length;
                 outward += corners[i].Normal;
-                area += Vector3.Cross(corners[i].Position - corners[0].Position, corners[(i + 1) % corners.Length].Position - corners[0].Position);
+                area += Vector3.Cross(corners[i].Position - first, corners[(i + 1) % corners.Length].Position - first);
             }
 
             indices.Clear();

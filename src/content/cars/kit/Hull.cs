@@ -8,6 +8,9 @@ internal sealed class Hull
     public const int ShoulderSpan = 3;
     public const float Clearance = 0.115f;
 
+    /// <summary>Half the width of the floor between the wheel wells.</summary>
+    public const float FloorHalfWidth = 0.56f;
+
     private readonly CarDesign design;
     private readonly Profile deck;
     private readonly Profile crest;

@@ -57,7 +57,8 @@ internal sealed class Shell
         {
             // The faces are shaded as if slightly domed: a dead flat panel would mirror one dull colour.
             Flat(finish, thickness * (2 * side - 1), Array.ConvertAll(face, point => point + thickness * side));
-            Facets[^1] = Facets[^1].Reshaped(corner => corner with { Normal = (corner.Normal + (corner.Position - centre).Unit() * Dome).Unit() });
+            Facets[^1] = Facets[^1].Reshaped(corner =>
+                corner with { Normal = (corner.Normal + (corner.Position - centre).Unit() * Dome).Unit() });
         }
 
         for (int i = 0; i < face.Length; i++)

@@ -6,7 +6,8 @@ internal static class WheelShape
     public const float Radius = 0.355f;
     public const float HalfWidth = 0.14f;
 
-    private const float RimRadius = 0.282f;
+    private const float Face = HalfWidth;
+    private const float Rim = 0.282f;
     private const float HubRadius = 0.055f;
     private const float DiscX = 0.06f;
 
@@ -14,25 +15,23 @@ internal static class WheelShape
     {
         var wheel = new Shell();
         int sides = fine ? 28 : 12;
-        Matrix4x4 here = Matrix4x4.Identity;
-        wheel.Turn(Finish.Tread, fine ? sides : 6, here, (-HalfWidth, 0), (-HalfWidth, Radius - 0.02f));
+        Turn(Finish.Tread, fine ? sides : 6, (-Face, 0), (-Face, Radius - 0.02f));
         if (fine)
         {
-            wheel.Turn(Finish.Tread, sides, here, (-HalfWidth, Radius - 0.02f), (-HalfWidth + 0.03f, Radius), (HalfWidth - 0.03f, Radius));
-            wheel.Turn(Finish.Rubber, sides, here,
-                (HalfWidth - 0.03f, Radius), (HalfWidth - 0.004f, Radius - 0.016f), (HalfWidth + 0.004f, RimRadius + 0.03f), (HalfWidth - 0.006f, RimRadius));
-            wheel.Turn(style.Lip ?? style.Finish, sides, here, (HalfWidth - 0.006f, RimRadius + 0.004f), (HalfWidth + 0.002f, RimRadius - 0.006f), (HalfWidth - 0.014f, RimRadius - 0.018f));
-            wheel.Turn(Finish.Plastic, sides, here, (HalfWidth - 0.014f, RimRadius - 0.018f), (DiscX - 0.02f, 0.2f));
-            wheel.Turn(Finish.Steel, 20, here, (DiscX, 0.205f), (DiscX, 0.115f));
-            wheel.Turn(Finish.Plastic, 10, here, (DiscX - 0.002f, 0.125f), (DiscX + 0.02f, 0));
-            wheel.Turn(style.Finish, 10, here, (DiscX, HubRadius + 0.015f), (HalfWidth - 0.028f, HubRadius + 0.008f), (HalfWidth - 0.024f, 0.032f));
-            wheel.Turn(Finish.Piano, 10, here, (HalfWidth - 0.024f, 0.032f), (HalfWidth - 0.018f, 0));
+            Turn(Finish.Tread, sides, (-Face, Radius - 0.02f), (0.03f - Face, Radius), (Face - 0.03f, Radius));
+            Turn(Finish.Rubber, sides, (Face - 0.03f, Radius), (Face - 0.004f, Radius - 0.016f), (Face + 0.004f, Rim + 0.03f), (Face - 0.006f, Rim));
+            Turn(style.Lip ?? style.Finish, sides, (Face - 0.006f, Rim + 0.004f), (Face + 0.002f, Rim - 0.006f), (Face - 0.014f, Rim - 0.018f));
+            Turn(Finish.Plastic, sides, (Face - 0.014f, Rim - 0.018f), (DiscX - 0.02f, 0.2f));
+            Turn(Finish.Steel, 20, (DiscX, 0.205f), (DiscX, 0.115f));
+            Turn(Finish.Plastic, 10, (DiscX - 0.002f, 0.125f), (DiscX + 0.02f, 0));
+            Turn(style.Finish, 10, (DiscX, HubRadius + 0.015f), (Face - 0.028f, HubRadius + 0.008f), (Face - 0.024f, 0.032f));
+            Turn(Finish.Piano, 10, (Face - 0.024f, 0.032f), (Face - 0.018f, 0));
         }
         else
         {
-            wheel.Turn(Finish.Rubber, sides, here, (-HalfWidth, Radius), (HalfWidth - 0.015f, Radius), (HalfWidth, RimRadius));
-            wheel.Turn(style.Finish, sides, here, (HalfWidth, RimRadius), (HalfWidth - 0.01f, RimRadius - 0.025f));
-            wheel.Turn(Finish.Plastic, sides, here, (HalfWidth - 0.01f, RimRadius - 0.025f), (DiscX, 0));
+            Turn(Finish.Rubber, sides, (-Face, Radius), (Face - 0.015f, Radius), (Face, Rim));
+            Turn(style.Finish, sides, (Face, Rim), (Face - 0.01f, Rim - 0.025f));
+            Turn(Finish.Plastic, sides, (Face - 0.01f, Rim - 0.025f), (DiscX, 0));
         }
 
         for (int i = 0; i < style.Spokes; i++)
@@ -41,6 +40,8 @@ internal static class WheelShape
         }
 
         return wheel.Facets;
+
+        void Turn(Finish finish, int segments, params (float, float)[] line) => wheel.Turn(finish, segments, Matrix4x4.Identity, line);
     }
 
     /// <summary>The callipers that grip the discs from behind each of these hubs.</summary>
@@ -58,8 +59,8 @@ internal static class WheelShape
 
     private static void AddSpoke(Shell wheel, RimStyle style, float angle, bool fine)
     {
-        Vector3 root = Polar(HalfWidth - 0.03f, angle, fine ? HubRadius - 0.01f : 0);
-        Vector3 fork = Polar(HalfWidth - 0.014f, angle + style.Twist * 0.6f, float.Lerp(HubRadius, RimRadius, style.Fork));
+        Vector3 root = Polar(Face - 0.03f, angle, fine ? HubRadius - 0.01f : 0);
+        Vector3 fork = Polar(Face - 0.014f, angle + style.Twist * 0.6f, float.Lerp(HubRadius, Rim, style.Fork));
         float[] branches = style.Spread > 0 ? [-style.Spread, style.Spread] : [0];
         if (fine)
         {
@@ -68,7 +69,7 @@ internal static class WheelShape
 
         foreach (float spread in branches)
         {
-            Vector3 tip = Polar(HalfWidth - 0.004f, angle + style.Twist + spread, RimRadius - 0.008f);
+            Vector3 tip = Polar(Face - 0.004f, angle + style.Twist + spread, Rim - 0.008f);
             AddBar(wheel, style.Finish, fine ? fork : root, tip, style.Width, fine);
         }
     }

@@ -47,13 +47,15 @@ internal static class Essentials
         car.Recess(car.Roof, pane, (0, cabin.Header), (1, cabin.Header), (1, front), (0, front));
         car.Recess(car.CabinSide, pane,
             (front, 0.5f), (back + 1, sill - 0.16f), (back + 0.14f, sill), (back, sill + 0.055f), (back + 0.12f, 1.5f), (front, 1.5f));
-        car.Livery(car.CabinSide, Finish.Plastic, Finish.Glass, (back + 0.46f, 0.5f), (back + 0.52f, 0.5f), (back + 0.42f, 1.5f), (back + 0.36f, 1.5f));
+        car.Livery(car.CabinSide, Finish.Plastic, over: Finish.Glass,
+            (back + 0.46f, 0.5f), (back + 0.52f, 0.5f), (back + 0.42f, 1.5f), (back + 0.36f, 1.5f));
     }
 
     private static void ShutLines(Coachwork car)
     {
         float hinge = 1 - (ArchRadius + 0.17f) / car.Design.Wheelbase;
-        car.Seam(car.Side, (hinge - 0.02f, 1), (hinge, 0.62f), (hinge - 0.012f, 0.24f), (0.42f, 0.24f), (0.36f, 0.42f), (0.335f, 0.7f), (0.345f, 1));
+        car.Seam(car.Side,
+            (hinge - 0.02f, 1), (hinge, 0.62f), (hinge - 0.012f, 0.24f), (0.42f, 0.24f), (0.36f, 0.42f), (0.335f, 0.7f), (0.345f, 1));
         car.Seam(car.Brow, (0, 0.1f), (0.42f, 0.1f), (0.52f, 0.3f), (0.68f, car.Hull.Nose.Tip - car.Design.Cabin.Screen - 0.25f));
         float handle = car.Hull.Crest(-0.3f) - 0.15f;
         car.Stroke(car.Side, Finish.Seam, 0.018f, (0.375f, handle + 0.004f), (0.425f, handle));
@@ -80,13 +82,15 @@ internal static class Essentials
         Hull hull = car.Hull;
         const float low = Hull.Clearance;
         float back = hull.Tail.Tip + 0.35f;
-        car.Parts.Slab(Finish.Void, Vector3.UnitX * 0.55f,
-            new(0, low, hull.Nose.Tip - 0.45f), new(0, low, -hull.Axle), new(0, hull.Tail.Bottom - 0.04f, back), new(0, 0.4f, back), new(0, 0.4f, hull.Axle));
+        car.Parts.Slab(Finish.Void, Vector3.UnitX * Hull.FloorHalfWidth,
+            new(0, low, hull.Nose.Tip - 0.45f), new(0, low, -hull.Axle),
+            new(0, hull.Tail.Bottom - 0.04f, back), new(0, 0.4f, back), new(0, 0.4f, hull.Axle));
 
         float end = hull.Axle - ArchRadius + 0.05f;
         float blade = hull.HalfWidth(end) + 0.005f;
         car.Parts.Slab(Finish.Carbon, Vector3.UnitY * 0.03f,
-            new(0.5f, low - 0.015f, end), new(blade - 0.02f, low - 0.015f, end), new(hull.HalfWidth(-end) + 0.012f, low - 0.015f, -end), new(0.5f, low - 0.015f, -end));
+            new(0.5f, low - 0.015f, end), new(blade - 0.02f, low - 0.015f, end),
+            new(hull.HalfWidth(-end) + 0.012f, low - 0.015f, -end), new(0.5f, low - 0.015f, -end));
     }
 
     private static void Splitter(Coachwork car)
@@ -95,7 +99,11 @@ internal static class Essentials
         int steps = car.Fine ? 8 : 3;
         float arch = car.Hull.Axle + ArchRadius - 0.06f;
         List<Vector3> edge = [new(0, nose.Bottom, arch)];
-        edge.AddRange(Enumerable.Range(0, steps + 1).Select(i => nose.At(0.97f * i / steps, 0) + new Vector3(0.03f * i / steps, 0, 0.055f)));
+        for (float step = 0; step <= steps; step++)
+        {
+            edge.Add(nose.At(0.97f * step / steps, 0) + new Vector3(0.03f * step / steps, 0, 0.055f));
+        }
+
         edge.Add(new(car.Hull.HalfWidth(arch) - 0.005f, nose.Bottom, arch));
         car.Parts.Slab(Finish.Carbon, Vector3.UnitY * 0.022f, [.. edge.Select(point => point - Vector3.UnitY * 0.018f)]);
     }
@@ -103,13 +111,14 @@ internal static class Essentials
     private static void Diffuser(Coachwork car)
     {
         Fascia tail = car.Hull.Tail;
-        car.Parts.Sheet(car.Fine ? 8 : 3, 1, Finish.Carbon, (across, along) => Tray(across, along));
+        car.Parts.Sheet(car.Fine ? 8 : 3, 1, Finish.Carbon, Tray);
         car.Parts.Sheet(car.Fine ? 8 : 3, 1, Finish.Plastic, (across, up) => Tray(across, 0) + Vector3.UnitY * 0.022f * (up - 1));
         foreach (float across in new[] { 0.17f, 0.56f, 0.98f })
         {
             Vector3 top = Tray(across, 0);
             car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.02f,
-                top, top with { Y = 0.165f, Z = top.Z + 0.03f }, top with { Y = Hull.Clearance, Z = top.Z + 0.45f }, top with { Z = top.Z + 0.45f });
+                top, top with { Y = 0.165f, Z = top.Z + 0.03f },
+                top with { Y = Hull.Clearance, Z = top.Z + 0.45f }, top with { Z = top.Z + 0.45f });
         }
 
         Vector3 Tray(float across, float along) => tail.At(across * 0.74f, 0) + new Vector3(0, 0.005f, -0.05f + 0.14f * along);
@@ -123,9 +132,11 @@ internal static class Essentials
         Matrix4x4 placement = Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateScale(1.12f, 0.46f, 0.8f)
             * Matrix4x4.CreateRotationZ(0.12f) * Matrix4x4.CreateRotationY(0.4f) * Matrix4x4.CreateTranslation(centre);
         int sides = car.Fine ? 12 : 5;
-        car.Parts.Turn(Finish.Paint, sides, placement, car.Fine ? [(0, 0.094f), (0.03f, 0.098f), (0.07f, 0.075f), (0.1f, 0.035f), (0.106f, 0)] : [(0, 0.1f), (0.12f, 0)]);
+        car.Parts.Turn(Finish.Paint, sides, placement,
+            car.Fine ? [(0, 0.094f), (0.03f, 0.098f), (0.07f, 0.075f), (0.1f, 0.035f), (0.106f, 0)] : [(0, 0.1f), (0.12f, 0)]);
         car.Parts.Turn(Finish.Piano, sides, placement, (0, 0), (0, 0.094f));
-        car.Parts.Slab(Finish.Carbon, new(0, 0, 0.05f), root, root + new Vector3(0.05f, 0, 0), centre + new Vector3(-0.02f, -0.02f, 0.01f), centre + new Vector3(-0.05f, -0.02f, 0.01f));
+        car.Parts.Slab(Finish.Carbon, new(0, 0, 0.05f),
+            root, root + new Vector3(0.05f, 0, 0), centre + new Vector3(-0.02f, -0.02f, 0.01f), centre + new Vector3(-0.05f, -0.02f, 0.01f));
     }
 
     private static void Pipe(Coachwork car, Vector3 mouth)
@@ -133,8 +144,8 @@ internal static class Essentials
         ExhaustLayout layout = car.Design.Exhaust;
         float radius = layout.Radius;
         int sides = car.Fine ? layout.Sides : 6;
-        Matrix4x4 placement = Matrix4x4.CreateRotationX(MathF.PI / sides + MathF.PI / 2) * Matrix4x4.CreateRotationY(MathF.PI / 2)
-            * Matrix4x4.CreateRotationZ(sides == 6 ? MathF.PI / 6 : 0) * Matrix4x4.CreateScale(layout.Stretch, 1, 1) * Matrix4x4.CreateTranslation(mouth);
+        Matrix4x4 placement = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateRotationY(MathF.PI / 2)
+            * Matrix4x4.CreateScale(layout.Stretch, 1, 1) * Matrix4x4.CreateTranslation(mouth);
         if (car.Fine)
         {
             car.Parts.Turn(Finish.Steel, sides, placement, (-0.16f, radius), (-0.004f, radius));

@@ -35,7 +35,9 @@ internal static class Flanks
     /// <summary>A channel from the front wheel right through to the rear one.</summary>
     public static void Channel(Coachwork car)
     {
-        car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon, Rounding = 0.08f }, (0.62f, 0.22f), (0.2f, 0.22f), (0.17f, 0.72f), (0.36f, 0.62f));
-        car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon, Depth = 0.09f, Ramp = Vector2.UnitX }, (0.7f, 0.22f), (0.825f, 0.22f), (0.83f, 0.66f), (0.77f, 0.6f));
+        car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon, Rounding = 0.08f },
+            (0.62f, 0.22f), (0.2f, 0.22f), (0.17f, 0.72f), (0.36f, 0.62f));
+        car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon, Depth = 0.09f, Ramp = Vector2.UnitX },
+            (0.7f, 0.22f), (0.825f, 0.22f), (0.83f, 0.66f), (0.77f, 0.6f));
     }
 }

@@ -62,7 +62,8 @@ internal static class Noses
     /// <summary>One great mouth, from the bonnet down to the splitter.</summary>
     public static void Maw(Coachwork car)
     {
-        car.Recess(car.Front, Pocket.Mouth with { Wall = Finish.Carbon, Rounding = 0.07f }, (0, 0.02f), (0.7f, 0.02f), (0.46f, 0.88f), (0, 0.88f));
+        car.Recess(car.Front, Pocket.Mouth with { Wall = Finish.Carbon, Rounding = 0.07f },
+            (0, 0.02f), (0.7f, 0.02f), (0.46f, 0.88f), (0, 0.88f));
         car.Recess(car.Front, Pocket.Intake, (0.8f, 0.08f), (0.9f, 0.08f), (0.92f, 0.66f), (0.64f, 0.66f));
     }
 
@@ -80,7 +81,8 @@ internal static class Noses
         {
             Vector3 tip = car.Hull.Nose.At(0.9f, up);
             var back = new Vector3(car.Hull.HalfWidth(tip.Z - 0.22f), tip.Y + 0.06f, tip.Z - 0.22f);
-            car.Parts.Slab(Finish.Carbon, Vector3.UnitY * 0.01f, tip, tip + new Vector3(0.13f, 0.01f, -0.05f), back + Vector3.UnitX * 0.04f, back - Vector3.UnitX * 0.06f);
+            car.Parts.Slab(Finish.Carbon, Vector3.UnitY * 0.01f,
+                tip, tip + new Vector3(0.13f, 0.01f, -0.05f), back + Vector3.UnitX * 0.04f, back - Vector3.UnitX * 0.06f);
         }
     }
 }

@@ -64,7 +64,8 @@ internal static class TailLamps
         car.Inlay(car.Rear, Finish.Piano, 0.03f, (0, 0.69f), (0.91f, 0.67f), (0.94f, 0.92f), (0, 0.92f));
         for (float across = 0.38f; across < 0.86f; across += 0.11f)
         {
-            car.Decal(car.Rear, Lit, 1, (across - 0.02f, 0.725f), (across + 0.045f, 0.725f), (across + 0.08f, 0.875f), (across + 0.015f, 0.875f));
+            car.Decal(car.Rear, Lit, 1,
+                (across - 0.02f, 0.725f), (across + 0.045f, 0.725f), (across + 0.08f, 0.875f), (across + 0.015f, 0.875f));
         }
     }
 

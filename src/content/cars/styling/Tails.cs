@@ -32,7 +32,8 @@ internal static class Tails
     /// <summary>Two ground-effect tunnels either side of a keel.</summary>
     public static void Tunnels(Coachwork car)
     {
-        car.Recess(car.Rear, Pocket.Valance with { Floor = Finish.Grille, Depth = 0.05f }, (0, -0.1f), (0.86f, -0.1f), (0.92f, 0.5f), (0.5f, 0.64f), (0, 0.64f));
+        car.Recess(car.Rear, Pocket.Valance with { Floor = Finish.Grille, Depth = 0.05f },
+            (0, -0.1f), (0.86f, -0.1f), (0.92f, 0.5f), (0.5f, 0.64f), (0, 0.64f));
         car.Stroke(car.Rear, Finish.Paint, 0.05f, (0.24f, 0.6f), (0.34f, 0.3f), (0.87f, 0.24f));
         NumberPlate(car, 0.18f);
     }

@@ -51,14 +51,16 @@ internal static class Tops
     public static void Vents(Coachwork car)
     {
         float z = car.Hull.Axle;
-        car.Recess(car.Plan, Pocket.Intake with { Depth = 0.02f }, (0.4f, z + 0.2f), (0.5f, z + 0.14f), (0.56f, z - 0.26f), (0.47f, z - 0.2f));
+        car.Recess(car.Plan, Pocket.Intake with { Depth = 0.02f },
+            (0.4f, z + 0.2f), (0.5f, z + 0.14f), (0.56f, z - 0.26f), (0.47f, z - 0.2f));
     }
 
     /// <summary>Radiator air leaves through two deep ducts ahead of the windscreen.</summary>
     public static void Ducts(Coachwork car)
     {
         float z = car.Hull.Axle;
-        car.Recess(car.Plan, Pocket.Outlet with { Ramp = Vector2.UnitY }, (0.06f, z + 0.62f), (0.28f, z + 0.54f), (0.44f, z + 0.12f), (0.1f, z + 0.22f));
+        car.Recess(car.Plan, Pocket.Outlet with { Ramp = Vector2.UnitY },
+            (0.06f, z + 0.62f), (0.28f, z + 0.54f), (0.44f, z + 0.12f), (0.1f, z + 0.22f));
     }
 
     /// <summary>Slots over the front wheels.</summary>
@@ -76,7 +78,8 @@ internal static class Tops
     {
         float z = car.Hull.Tail.Tip;
         float inner = car.Design.Cabin.BackWidth + 0.07f;
-        car.Recess(car.Plan, Pocket.Intake with { Depth = 0.015f }, (inner - 0.03f, z + 0.3f), (inner + 0.14f, z + 0.36f), (inner + 0.2f, z + 0.72f), (inner + 0.11f, z + 0.78f));
+        car.Recess(car.Plan, Pocket.Intake with { Depth = 0.015f },
+            (inner - 0.03f, z + 0.3f), (inner + 0.14f, z + 0.36f), (inner + 0.2f, z + 0.72f), (inner + 0.11f, z + 0.78f));
     }
 
     /// <summary>Twin stripes from nose to tail.</summary>
@@ -88,6 +91,7 @@ internal static class Tops
         CabinShape cabin = car.Design.Cabin;
         float top = cabin.RoofEnd - 0.04f;
         float foot = float.Lerp(cabin.RoofEnd, cabin.Back, length);
-        car.Recess(car.Roof, pane, (0, top), (car.Canopy.RoofHalfWidth(top) - 0.025f, top), (car.Canopy.RoofHalfWidth(foot) - 0.025f, foot), (0, foot));
+        car.Recess(car.Roof, pane,
+            (0, top), (car.Canopy.RoofHalfWidth(top) - 0.025f, top), (car.Canopy.RoofHalfWidth(foot) - 0.025f, foot), (0, foot));
     }
 }

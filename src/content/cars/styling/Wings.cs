@@ -46,7 +46,8 @@ internal static class Wings
 
         Vector3 head = Trailing(0.42f) + new Vector3(0, -0.025f, 0.1f);
         Vector3 foot = head with { Y = height - lift - 0.08f, Z = head.Z + 0.12f };
-        car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.024f, head, head + new Vector3(0, -0.015f, 0.12f), foot + Vector3.UnitZ * 0.22f, foot);
+        car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.024f,
+            head, head + new Vector3(0, -0.015f, 0.12f), foot + Vector3.UnitZ * 0.22f, foot);
 
         Vector3 Trailing(float share) => new(span * share, height + 0.025f * share * share, z + sweep * share * share);
     };
@@ -58,7 +59,8 @@ internal static class Wings
         float back = car.Hull.Tail.Tip + 0.3f;
         float top = car.Canopy.Top(front);
         car.Parts.Slab(Finish.Paint, Vector3.UnitX * 0.012f,
-            new(0, top, front), new(0, top + 0.01f, back), new(0, car.Hull.Deck(back) - 0.03f, back + 0.1f), new(0, car.Hull.Deck(front), front));
+            new(0, top, front), new(0, top + 0.01f, back),
+            new(0, car.Hull.Deck(back) - 0.03f, back + 0.1f), new(0, car.Hull.Deck(front), front));
     }
 
     /// <summary>A tail fin on each haunch, with a low wing slung between them.</summary>

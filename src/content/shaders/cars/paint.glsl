@@ -48,7 +48,7 @@ void main()
     float coat = mix(0.025 + _ReflectionParams.y * 0.08, 0.55, pow(1.0 - facing, 2.8 + _ReflectionParams.x * 0.4));
     vec3 light = albedo * (diffuseLight(normal, toEye, sunshine) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.26) * (1.0 - coat);
     light += scene * coat * (0.65 + _ReflectionParams.z * 0.15);
-    light += (sunGlint(ray, _SpecularScale * 0.04) * _SpecularIntensity + albedo * sunGlint(ray, 2.0) * 0.5) * sunshine;
+    light += (sunGlint(ray, _SpecularScale * 0.09) * _SpecularIntensity + albedo * sunGlint(ray, 2.0) * 0.5) * sunshine;
     oColor = vec4(shown(light * vShade + wave), 1.0);
 }
 #endif

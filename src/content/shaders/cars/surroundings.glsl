@@ -33,6 +33,8 @@ float fillLight(vec3 normal, vec3 toEye)
     return fill * (fill * fill * 0.8 + 0.2);
 }
 
+float darkness() { return clamp(2.0 - uFogColor.g * 5.0, 0.0, 1.0); }
+
 vec3 mirrored(vec3 ray, float blur)
 {
     if (uIndoors > 0.5)
@@ -40,11 +42,15 @@ vec3 mirrored(vec3 ray, float blur)
 
     float travel = (vWorld.x + vWorld.z) * 0.02 + ray.x * 1.5 + ray.z;
     float wide = abs(fract(travel * 0.6) - 0.5), fine = abs(fract(travel * 2.3) - 0.5);
-    float skyline = wide * 0.24 + fine * 0.07 - 0.04;
-    float cloud = between(0.52, 0.72, blur + 0.04, ray.y + wide * 0.3);
-    vec3 haze = toLinear(uFogColor) * 2.4 + 0.3;
-    vec3 sky = mix(haze, uSkyLight * 0.7, clamp(ray.y * 2.6, 0.0, 1.0) * (1.0 - cloud * 0.8));
-    return mix(uGroundLight * 0.12, sky, clamp((ray.y - skyline) / blur + 0.5, 0.0, 1.0));
+    float height = ray.y - wide * 0.22 - fine * 0.06 + 0.12;
+    float glare = between(0.0, 1.0, blur, height) * max(1.0 - height * 4.0, 0.0);
+    float cloud = between(0.62, 0.8, blur, ray.y + wide * 0.4) * (0.4 + wide * 2.0);
+    vec3 sky = mix(uGroundLight * 0.12, uSkyLight * 0.55, clamp(height / blur + 0.5, 0.0, 1.0));
+
+    // After dark, signs and street lamps slide over the paint where the horizon and the clouds would be.
+    vec3 neon = mix(vec3(2.6, 0.4, 2.0), vec3(0.3, 2.0, 3.0), step(0.25, wide)) * (0.3 + step(0.2, fine));
+    vec3 daylight = toLinear(uFogColor) * 3.0 + 1.0;
+    return sky + mix(daylight, neon, darkness()) * glare + mix(daylight * 0.8, vec3(1.5, 1.5, 1.8), darkness()) * cloud;
 }
 
 // A little light always comes from the viewer, so that the paint keeps its colour at night and against the sun.
@@ -53,7 +59,8 @@ vec3 diffuseLight(vec3 normal, vec3 toEye, float sunshine)
     if (uIndoors > 0.5)
         return vec3(0.03, 0.04, 0.06) + max(normal.y * 0.38 + 0.12, 0.0) + fillLight(normal, toEye);
 
-    return ambientLight(normal) * 0.55 + sunLight(normal) * 0.75 * sunshine + lampLight(vWorld, normal) * 0.5 + fillLight(normal, toEye) * 0.42;
+    vec3 scene = ambientLight(normal) * 0.5 + sunLight(normal) * 0.7 * sunshine + lampLight(vWorld, normal) * 0.5;
+    return scene + fillLight(normal, toEye) * (0.42 + 0.35 * darkness());
 }
 
 float grazing(float facing)

@@ -103,7 +103,8 @@ public sealed partial class RotateWithMouse
         };
     }
 
-    private void Zoom(float input) => SetFieldOfView(Maths.Clamp(carCamera.FieldOfView + moveFalloff * input, minFieldOfView, maxFieldOfView));
+    private void Zoom(float input) =>
+        SetFieldOfView(Maths.Clamp(carCamera.FieldOfView + moveFalloff * input, minFieldOfView, maxFieldOfView));
 
     private void ApplyRotation()
     {

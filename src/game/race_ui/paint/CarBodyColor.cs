@@ -11,7 +11,8 @@ public sealed class CarBodyColor : Component
     private PaintInfo target = null!;
     private float duration = 1.5f;
 
-    public static float easeInCubic(float time, float duration, float start, float end) => MathF.Pow(time / duration, 3) * (end - start) + start;
+    public static float easeInCubic(float time, float duration, float start, float end) =>
+        MathF.Pow(time / duration, 3) * (end - start) + start;
 
     /// <summary>Gives the first paintable part a plain material in the paint's two colours.</summary>
     public void ChangeColorSimpleCar(PaintInfo paint)
@@ -83,7 +84,9 @@ public sealed class CarBodyColor : Component
 
     private void InitBodyChildren() => items =
     [
-        .. Node.Subtree().Skip(1).Where(part => part.Name.StartsWith("BodyCor", StringComparison.Ordinal)).Select(part => part.Add<ColorItem>()),
+        .. Node.Subtree().Skip(1)
+            .Where(part => part.Name.StartsWith("BodyCor", StringComparison.Ordinal))
+            .Select(part => part.Add<ColorItem>()),
     ];
 
     private IEnumerable<Wait> TweenOffset()
