@@ -99,12 +99,12 @@ internal static partial class CarDesigns
 
     private static CarDesign[] Hypercars() =>
     [
-        // Cut like a gem, with a high tail.
+        // Cut like a gem, with a prow at either end.
         new("V12")
         {
             Width = 2.1f, Wheelbase = 2.66f, Edge = 1, Waist = 0.1f, Ducktail = 0.06f, Scallop = 0.09f, Bulge = 0.035f,
-            Deck = [0.93f, 0.97f, 0.91f, 0.83f, 0.76f, 0.52f],
-            Crest = [0.95f, 1.02f, 0.88f, 0.82f, 0.85f, 0.55f],
+            Deck = [0.84f, 0.93f, 0.90f, 0.83f, 0.76f, 0.52f],
+            Crest = [0.87f, 0.99f, 0.87f, 0.82f, 0.85f, 0.55f],
             Nose = new(1.02f, 0.18f, 0.90f, ChiselNose, 0.018f, 0.26f),
             Tail = new(0.82f, 0.06f, 0.90f, UndercutTail, 0.018f, 0.2f),
             Cabin = new(0.98f, 0.14f, -0.45f, -1.55f, 1.17f, 0.38f, Quarter: 0.15f),
@@ -113,7 +113,7 @@ internal static partial class CarDesigns
             Styling =
             [
                 Noses.Nostrils, Headlamps.Scowl, Flanks.Slash, Flanks.Gill, Tops.Louvres, Tops.Snorkel, Tops.Vents,
-                Tails.Vented, TailLamps.Lines, Wings.Raised(Finish.Paint, 0.17f, 0.72f, 0.2f, 0.25f),
+                Tails.Vented, TailLamps.Lines, Wings.Raised(Finish.Paint, 0.23f, 0.76f, 0.2f, 0.25f),
             ],
         },
 

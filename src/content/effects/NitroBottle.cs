@@ -10,12 +10,12 @@ public static class NitroBottle
     private const float SpinSpeed = 150;
     private const int Sides = 16;
 
-    private static readonly Finish Enamel = new(0x0A78FF, Gloss: 1, Glow: 0.2f);
+    private static readonly Finish Enamel = new(0x0A64F0, Gloss: 1, Glow: 0.12f);
     private static readonly Finish Band = new(0xF3C31B, Gloss: 1, Glow: 0.25f);
     private static readonly Color Aura = Color.Hex(0x28B4FF);
     private static readonly Mesh Bottle = new(BuildBottle);
     private static readonly Mesh Sleeve = new(mesh => mesh.Lathe([new(Radius + 0.006f, -0.24f), new(Radius + 0.006f, 0.24f)], Sides));
-    private static readonly Mesh Halo = new(mesh => Glows.Halo(mesh, Vector3.Zero, new(1.7f, 2), Aura.WithAlpha(0.75f)));
+    private static readonly Mesh Halo = new(mesh => Glows.Halo(mesh, Vector3.Zero, new(1.7f, 2), Aura.WithAlpha(0.3f)));
     private static readonly Mesh Pool = new(mesh => mesh.Panel(Vector3.UnitY * -0.45f, Vector3.UnitX * 3, Vector3.UnitZ * 3));
     private static readonly Material Lettering = Shaders.Unlit(Texture.Painted(512, 128, PaintSleeve, repeats: true));
     private static readonly Material Ring = Glows.Radial(RingOpacity, Blending.Additive).Set("_TintColor", Aura);
@@ -28,12 +28,13 @@ public static class NitroBottle
         root.Add(new MeshView { Mesh = Pool, Material = Ring });
 
         // The spinner turns about its own z axis, which is stood upright.
-        Node spinner = root.AddChild("Spinner", Vector3.UnitY * 0.55f);
+        Node spinner = root.AddChild("Spinner", Vector3.UnitY * 0.7f);
         spinner.LocalAngles = new Vector3(-90, 0, 0);
         spinner.Add(new AutoRotation { speed = SpinSpeed });
         spinner.Add(new MeshView { Mesh = Halo, Material = CarMaterials.Glow });
         Node bottle = spinner.AddChild("Bottle");
         bottle.LocalAngles = new Vector3(104, 0, 0);
+        bottle.LocalScale = new Vector3(1.3f);
         bottle.Add(new MeshView { Mesh = Bottle, Material = CarMaterials.Trim });
         bottle.Add(new MeshView { Mesh = Sleeve, Material = Lettering });
     }

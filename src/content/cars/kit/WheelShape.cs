@@ -70,7 +70,7 @@ internal static class WheelShape
         foreach (float spread in branches)
         {
             Vector3 tip = Polar(Face - 0.004f, angle + style.Twist + spread, Rim - 0.008f);
-            AddBar(wheel, style.Finish, fine ? fork : root, tip, style.Width, fine);
+            AddBar(wheel, style.Finish, fine ? fork : root, tip, style.Width + (fine ? 0 : 0.014f), fine);
         }
     }
 

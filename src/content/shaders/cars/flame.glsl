@@ -19,7 +19,7 @@ void main()
 
     // A grey tint leaves the gas its own blue.
     vec3 hue = _TintColor.rgb / max(max(_TintColor.r, _TintColor.g), 0.01);
-    vHue = mix(vec3(0.12, 0.42, 1.0), hue, smoothstep(0.3, 0.7, 1.0 - min(hue.r, min(hue.g, hue.b))));
+    vHue = mix(vec3(0.25, 0.7, 1.6), hue, smoothstep(0.3, 0.7, 1.0 - min(hue.r, min(hue.g, hue.b))));
 
     // Seen from behind, a spindle is all edge; only the part of the view across its axis says where its middle is.
     vec3 axis = normalize(uModel[2].xyz), toEye = uEye - world;
