@@ -55,7 +55,7 @@ public sealed record Showroom(
             carCube = stand.AddChild("CarSpot"),
             camMain = main,
             camLight = light,
-            startGameAudio = root.Add<SoundSource>(),
+            startGameAudio = root.Add(new SoundSource { Clip = Sounds.MenuClips.Ignition }),
         });
         return new Showroom(widget, [carView, Studio.AddDust(root), Studio.AddLight(root)],
             mount, menuPose, viewingPose, yawPivot, pitchPivot);
