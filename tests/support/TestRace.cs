@@ -10,7 +10,7 @@ public sealed class TestRace : IDisposable
     private const float Hop = 5;
 
     /// <summary>Returns as the lights go green.</summary>
-    public TestRace(int level, int seed = 1)
+    public TestRace(int level, int seed = 1, Action<RaceConfig>? amend = null)
     {
         Game = GameDriver.Boot(new GameOptions { Seed = seed, ShowsAds = false });
         GameSettings.LoadData();
@@ -19,6 +19,7 @@ public sealed class TestRace : IDisposable
 
         var hero = new VehicleInfo(true, "A name that is far too long for its field", "", CarInfoManager.GetCurrentCarInfo());
         RaceConfig config = RaceConfig.GetLevelConfig(LevelInfoManager.GetSelectedLevelInfo(), hero);
+        amend?.Invoke(config);
         RaceGhostManager.StartNornalLevel(config, hero, config.GetAICount() + 1, pb: true);
         Scenes.Load(config.roadName);
         WaitFor(RaceStatus.Racing);

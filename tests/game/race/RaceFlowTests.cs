@@ -40,6 +40,32 @@ public class RaceFlowTests
     });
 
     [Fact]
+    public void APauseOverTheResultLeavesTheResultAlone() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.RankLevel);
+        RaceGhostManager.NeedPlayBack = false;
+        race.Win();
+        float[] times = [.. race.Manager.registers.Select(result => result.totalTime)];
+
+        race.Manager.Pause();
+        race.Manager.Resume();
+
+        Assert.Equal(times, race.Manager.registers.Select(result => result.totalTime));
+    });
+
+    [Fact]
+    public void AnOpponentWithoutAModelIsLeftOutOfTheRaceAndItsReplay() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.RankLevel, amend: config => config.AIs[2].nameVehicle = "Unbuilt");
+        race.Win();
+        race.WaitForReplay();
+        race.Game.Wait(2);
+
+        Assert.Equal((7, RaceStatus.Racing), (race.Manager.cars.OfType<KVCar_Ghost>().Count(), race.Manager.Status));
+        Assert.Equal(2, race.Hero.totalTime, tolerance: 0.1f);
+    });
+
+    [Fact]
     public void ACarThatFallsOffTheRoadIsPutBackOnIt() => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.RankLevel);

@@ -32,11 +32,33 @@ public class RaceModeTests
         Assert.Equal((2, RaceConst.RACE_FINISHED_OUT), (RaceManager.PlayerCount, race.Manager.finishedStatus));
         Assert.Equal(RaceRegister.NoTime, race.Hero.register.totalTime);
 
-        // The warning goes on being asked under the flash, with no safe place left to watch.
         race.WaitForReplay();
         race.Retry();
         Assert.Equal(8, RaceManager.PlayerCount);
         Assert.All(race.Manager.cars, car => Assert.True(car.IsRunning));
+    });
+
+    [Fact]
+    public void TheWarningShowsWhileTheLastSafeCarNearsTheLineAheadOfTheHero() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.EliminationLevel);
+        var mode = new RaceMode_Out(race.Manager.uiController);
+        bool Warns(float fieldToLine, float heroToLine)
+        {
+            foreach (KVCar car in race.Grid)
+                race.Carry(car, race.Lap - (car == race.Hero ? heroToLine : fieldToLine));
+            race.Manager.UpdateStandings(force: true);
+            mode.UpdateUGUI(0);
+            return race.Manager.uiController.outNotice.Active;
+        }
+
+        Assert.False(Warns(fieldToLine: 305, heroToLine: 400));
+        Assert.True(Warns(fieldToLine: 295, heroToLine: 400));
+        Assert.False(Warns(fieldToLine: 295, heroToLine: 200));
+
+        // After the third lap's elimination there is no safe place left to watch.
+        mode.UpdateWatchInfo(3);
+        Assert.False(Warns(fieldToLine: 50, heroToLine: 100));
     });
 
     [Fact]

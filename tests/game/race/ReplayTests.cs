@@ -69,11 +69,13 @@ public class ReplayTests
         race.Carry(race.Grid[5], race.Grid[0].PassDistance + 20);
         race.Game.WaitUntil(() => race.Hero.totalTime >= 5);
         Vector3[] driven = [.. race.Grid.Select(car => car.carTransform.Position)];
+        float[] speeds = [.. race.Grid.Select(car => car.carSpeedKM)];
         race.WaitForReplay();
 
         race.Game.WaitUntil(() => race.Hero.totalTime >= 5);
         Assert.Equal(5, race.Manager.cars[0].carId);
         Assert.All(race.Grid, ghost => Assert.InRange(Vector3.Distance(ghost.carTransform.Position, driven[ghost.carId]), 0, 2));
+        Assert.All(race.Grid, ghost => Assert.Equal(speeds[ghost.carId], ghost.carSpeedKM, tolerance: 5f));
 
         // Samples are rarer than frames, yet the model moves on in every frame.
         Assert.All(Enumerable.Range(0, 6), _ =>
@@ -126,6 +128,29 @@ public class ReplayTests
     });
 
     [Fact]
+    public void ARecordingThatOutgrowsItsLimitIsGivenUp() => Sandbox.Run(() =>
+    {
+        const int limit = 5 << 20, buffer = 1 << 20, frameLength = 4 + 28 * Cars + 6;
+        using var race = new TestRace(TestRace.RankLevel);
+        var recorder = new Playback();
+        recorder.Init();
+        void Record(int bytes)
+        {
+            for (int frame = 0; frame < bytes / frameLength; frame++)
+                recorder.UpdateRecode(force: true);
+        }
+
+        Record(limit);
+        Assert.InRange(new FileInfo(Filepath).Length, limit - buffer, limit);
+
+        Record(2 * buffer);
+        Assert.False(File.Exists(Filepath));
+
+        recorder.WriteRecodeEnd();
+        Assert.Equal(ReadError.READ_ERROR_UNKNOW, PlayOut(recorder, out _));
+    });
+
+    [Fact]
     public void AThousandDamagedFilesEachEndInAResultCode() => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.RankLevel);
@@ -175,7 +200,7 @@ public class ReplayTests
         if (fault == "cut")
             File.WriteAllBytes(Filepath, File.ReadAllBytes(Filepath)[..5000]);
         if (fault == "damaged")
-            File.WriteAllBytes(Filepath, [.. File.ReadAllBytes(Filepath).Select((value, at) => at is > 5000 and < 5500 ? (byte)0xFF : value)]);
+            File.WriteAllBytes(Filepath, [.. File.ReadAllBytes(Filepath).Select((value, at) => at / 500 == 10 ? (byte)0xFF : value)]);
 
         race.WaitFor(RaceStatus.Stoped, seconds: 2);
         race.Game.Wait(1);

@@ -8,7 +8,7 @@ public sealed class KVCar_Ghost : KVCar_Watched
 
     private readonly SampleGlide glide = new();
 
-    /// <summary>The recorded speed, in km/h.</summary>
+    /// <summary>In km/h.</summary>
     private float carSpeed;
 
     private bool carBrakeState;
@@ -67,8 +67,10 @@ public sealed class KVCar_Ghost : KVCar_Watched
         carTransform.Angles = sample.Rotate;
         BodyRotationAngle = sample.DriftAngle;
         carSteer = sample.CarSteer;
-        carSpeed = sample.CurrentSpeed;
         glide.Follow(bodyTransform, sample);
+
+        // Only the hero's speed is recorded, but the others' wheels must turn too.
+        carSpeed = isAI ? glide.Speed * PE_Constant.MS_to_KMH : sample.CurrentSpeed;
         SwitchEffects(sample);
         if (driftState)
             driftTime += Clock.Delta;

@@ -70,10 +70,6 @@ public sealed class KVCar_Hero : KVCar_Watched
 
     public override void OnRaceStoped()
     {
-        // The result is entered again after a pause, and by then the car has been handed over.
-        if (savedDriver is not null)
-            return;
-
         base.OnRaceStoped();
         sound?.StopToolSound();
         sound?.SetBackgroundMusicVol(sound.backgroundVolume);

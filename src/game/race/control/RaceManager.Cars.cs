@@ -152,6 +152,16 @@ public partial class RaceManager
         }
     }
 
+    /// <summary>The grid closes up, because the replay file needs its slots numbered without a gap.</summary>
+    private static void WithdrawOpponentsWithoutModel()
+    {
+        VehicleInfo[] ahead = Array.FindAll(levelConfig.AIs[..heroPosition], HasModel);
+        levelConfig.AIs = [.. ahead, .. Array.FindAll(levelConfig.AIs[heroPosition..], HasModel)];
+        heroPosition = ahead.Length;
+
+        static bool HasModel(VehicleInfo entry) => CarFacotry.LoadCar(entry.nameVehicle, CarFacotry.PATH_VIEW) is not null;
+    }
+
     private void RestoreField()
     {
         playerCount = GetStartPlayerCount();

@@ -89,6 +89,7 @@ public partial class RaceManager : Component
         raceway.Initialize(levelConfig.IsRacingReverse());
         roadDirMaterital?.Set(Material.MainTextureTransform, new Vector4((float)levelConfig.direction, 1f, 0f, 0f));
         lapFont = new LapFont(raceway);
+        WithdrawOpponentsWithoutModel();
         CreateRacers();
 
         carCamera = Scenes.FindTagged(CameraTag)!.Get<CarCamera>();
@@ -161,6 +162,8 @@ public partial class RaceManager : Component
 
     protected override void OnCreate()
     {
+        // What building the track left behind goes now, so that no long collection interrupts the race.
+        GC.Collect();
         instance = this;
         UMengConstant.CheckFirstClickStartRace();
         Clock.FrameRateTarget = FrameRate;

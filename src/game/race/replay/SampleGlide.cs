@@ -15,6 +15,9 @@ public sealed class SampleGlide
     /// <summary>0 at the earlier sample, 1 at the latest.</summary>
     private float progress;
 
+    /// <summary>The speed between the last two samples, in m/s.</summary>
+    public float Speed => latest is { } pose ? Vector3.Distance(earlier.Position, pose.Position) / Playback.fpsDeltaTime : 0f;
+
     /// <summary>Call once per physics step with the sample in force, after the root has been posed.</summary>
     public void Follow(Node model, in PBData sample)
     {

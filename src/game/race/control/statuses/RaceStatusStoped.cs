@@ -8,7 +8,9 @@ public class RaceStatusStoped(RaceManager mgr, RaceStatus current, RaceStatus ne
     public override void Enter(RaceStatus from)
     {
         mgr.UpdateStandings(force: true);
-        if (RaceManager.IsNormal)
+
+        // Back from a pause, every car counts as finished, and a second capture would replace the estimates with part times.
+        if (RaceManager.IsNormal && from != RaceStatus.Paused)
             mgr.CaptureResults();
 
         mgr.sound.StopAll();
