@@ -37,8 +37,9 @@ internal sealed class CellGrid
     }
 
     /// <summary>The cell under a point, or the nearest one if the point lies outside the grid.</summary>
-    public (int Column, int Row) CellOf(Vector3 point) =>
-        (Math.Clamp((int)((point.X - origin.X) / CellSize), 0, columns - 1), Math.Clamp((int)((point.Z - origin.Z) / CellSize), 0, rows - 1));
+    public (int Column, int Row) CellOf(Vector3 point) => (Index(point.X - origin.X, columns), Index(point.Z - origin.Z, rows));
+
+    private static int Index(float offset, int count) => Math.Clamp((int)(offset / CellSize), 0, count - 1);
 
     private void ForEachOverlap(Box[] boxes, Action<int, int> visit)
     {

@@ -1,10 +1,10 @@
 namespace Parlune.Engine.Physics;
 
-/// <summary>The smooth capsule round a body's spheres with which it meets triggers and other bodies; bare spheres would interlock.</summary>
+/// <summary>The capsule round a body's spheres, with which it meets triggers and other bodies; bare spheres would interlock.</summary>
 /// <param name="Reach">From the centre to the centre of the front cap.</param>
 internal readonly record struct Hull(Vector3 Centre, Vector3 Reach, float Radius)
 {
-    // How far a push along the body's length is bent sideways: one that runs into another's tail slides past instead of shoving it along.
+    // How far a push along the body's length is bent sideways: one that runs into another's tail slides past it.
     private const float Glance = 0.5f;
 
     public Vector3 Front => Centre + Reach;

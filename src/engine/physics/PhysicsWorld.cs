@@ -21,6 +21,8 @@ public static class PhysicsWorld
     {
         hit = default;
         var ray = new Ray(origin, direction.Unit());
+
+        // An infinite length times a direction's zero component would not be a number.
         maxDistance = MathF.Min(maxDistance, float.MaxValue);
         foreach (Shape shape in shapes)
         {

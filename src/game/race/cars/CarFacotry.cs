@@ -7,6 +7,7 @@ public static class CarFacotry
 
     private const string ShadowPath = "Projectors/ProjectorShadow";
     private const float ViewCarHeight = 0.05f;
+    private const float ProjectorHeight = 1.2f;
 
     public static readonly Vector3 raceCarScale = Vector3.One;
 
@@ -68,14 +69,15 @@ public static class CarFacotry
         Node projector = shadowProjector.Instantiate(car);
         projector.Name = "ProjectorShadow";
         projector.LocalScale = Vector3.One;
-        projector.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        projector.LocalPosition = Vector3.UnitY * ProjectorHeight;
         projector.LocalAngles = new Vector3(90f, 0f, 0f);
     }
 
     public static void ChangeLayer(Node node, int targetLayer, int ignoreLayer1, int ignoreLayer2) =>
         MoveToLayer(node, targetLayer, layer => layer != ignoreLayer1 && layer != ignoreLayer2);
 
-    public static void ChangeLayer2New(Node node, int targetLayer, int newLayer) => MoveToLayer(node, newLayer, layer => layer == targetLayer);
+    public static void ChangeLayer2New(Node node, int targetLayer, int newLayer) =>
+        MoveToLayer(node, newLayer, layer => layer == targetLayer);
 
     /// <summary>Templates are small and stay for the whole run, so there is nothing to let go of.</summary>
     public static void RelleaseAll()

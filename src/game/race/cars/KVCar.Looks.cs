@@ -23,6 +23,10 @@ public abstract partial class KVCar
     /// <summary>Past this share of top speed the wheels seem to turn backwards, as they do on film.</summary>
     private const float StrobeShare = 0.8f;
 
+    // Degrees a frame: the most that a wheel turns forwards, and how much further it steps once it turns backwards.
+    private const float SpinStep = 90f;
+    private const float StrobeStep = 60f;
+
     private static readonly string[] NitroNames = [NAME_Nitro1, NAME_Nitro2, NAME_Nitro3, NAME_Nitro4];
     private static readonly string[] GlassValues = ["_AreaParams", "_AreaColor", "_ReflectionParams", "_GlassColor"];
     private static readonly Vector3 blackLightsPositionAdjust = new(0f, 0.1f, -0.15f);
@@ -112,7 +116,7 @@ public abstract partial class KVCar
     protected override void RotateTireGraphic(Node wheelGraphic, Vector3 groundSpeed)
     {
         float share = carSpeedKM / topSpeed;
-        wheelGraphic.Turn(share <= StrobeShare ? share * 90f / StrobeShare : -60f - 90f * share, 0f, 0f);
+        wheelGraphic.Turn(share <= StrobeShare ? share * SpinStep / StrobeShare : -StrobeStep - share * SpinStep, 0f, 0f);
     }
 
     protected void SetTrailRenderer()
@@ -154,7 +158,8 @@ public abstract partial class KVCar
 
         VehicleInfo racer = register.vehicle;
         bool showsRole = forAuto && (RaceManager.IsNormal || RaceManager.AfterGame);
-        racerCard.Children[0].Children[0].Get<WorldLabel>().Text = showsRole && racer.aiInfo is { } ai ? ai.RoleInfo.ColorName : racer.namePlayer;
+        WorldLabel nameplate = racerCard.Children[0].Children[0].Get<WorldLabel>();
+        nameplate.Text = showsRole && racer.aiInfo is { } ai ? ai.RoleInfo.ColorName : racer.namePlayer;
     }
 
     /// <summary>The player's car shows the detailed hubs, an opponent's the plain ones.</summary>

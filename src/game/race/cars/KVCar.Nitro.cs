@@ -28,6 +28,9 @@ public abstract partial class KVCar
     private readonly List<Node> tireEmitters = [];
     private Node ringsEmiiter = null!;
 
+    /// <summary>What the stock and the drift charge add to the top speed. The player's grows with the driver rank.</summary>
+    private float StockBoost => autoDrive ? RaceConst.N2O_BUY_TOPSPEED_ADD : ArchiveInfoManager.GetCurrentArchivement().N2OAddon;
+
     public void SetPowerNitro(int id) => currentPowerNitros |= id;
 
     public void ClearPowerNitro(int id) => currentPowerNitros &= ~id;
@@ -152,7 +155,7 @@ public abstract partial class KVCar
     private void UpdateNitroPower()
     {
         (float boost, float riseTime) = IsPowerNtroActived(RaceConst.N2O_ID_BUY | RaceConst.N2O_ID_DRIFT)
-            ? (autoDrive ? RaceConst.N2O_BUY_TOPSPEED_ADD : ArchiveInfoManager.GetCurrentArchivement().N2OAddon, RaceConst.N2O_BUY_ACCEL_TIME)
+            ? (StockBoost, RaceConst.N2O_BUY_ACCEL_TIME)
             : (RaceConst.N2O_PICK_TOPSPEED_ADD, RaceConst.N2O_PICK_ACCEL_TIME);
         float gain = boost / RaceConst.GLOBAL_SPEED_RATIO_DIV * PE_Constant.KMH_to_MS;
         topSpeedMSLimited = topSpeedMS + gain;

@@ -7,6 +7,10 @@ public abstract partial class KVCar
     private const float SkidIntensityPerDegree = 0.1f;
     private const float SmokeScatter = 0.1f;
 
+    // The shares of the body's and of the wheel's velocity that a puff carries away.
+    private const float SmokeBodyDrag = 0.1f;
+    private const float SmokeWheelDrag = 0.05f;
+
     /// <summary>Seconds since each wheel laid its last piece of mark.</summary>
     private readonly float[] skidmarkTime = new float[WheelCount];
 
@@ -65,8 +69,9 @@ public abstract partial class KVCar
     {
         Dice dice = Dice.Effects;
         Vector3 scatter = new Vector3(dice.Range(-1f, 1f), dice.Range(-1f, 1f), dice.Range(-1f, 1f)) * SmokeScatter;
-        Vector3 drift = carTransform.ToWorldDirection(carRigidbody.Velocity) * 0.1f + wheel.wheelVelo * 0.05f;
+        Vector3 drift = carTransform.ToWorldDirection(carRigidbody.Velocity) * SmokeBodyDrag + wheel.wheelVelo * SmokeWheelDrag;
         float size = dice.Range(1f, 2f) * Maths.Clamp(intensity, 0.8f, 1f);
-        skidSmoke.Emit(position + scatter, drift, size, dice.Range(0.2f, 0.5f), Color.White);
+        float lifetime = dice.Range(0.2f, 0.5f);
+        skidSmoke.Emit(position + scatter, drift, size, lifetime, Color.White);
     }
 }

@@ -1,6 +1,6 @@
 namespace Parlune.Game.Race;
 
-/// <summary>A racer: a car with a name, a driver, laps, times and a standing. Its nitro, looks and skids are in the files beside.</summary>
+/// <summary>A racer: a car with a name, a driver, laps, times and a standing. The files beside add its nitro, looks and skids.</summary>
 public abstract partial class KVCar : KVH1, ITriggerListener
 {
     /// <summary>Seconds off the road before a car is put back on it.</summary>
@@ -41,9 +41,6 @@ public abstract partial class KVCar : KVH1, ITriggerListener
     /// <summary>0 is first place.</summary>
     public int standing;
 
-    public FollowMode followMode;
-    public KVCar? followCar;
-
     protected bool isRaceFinished;
 
     /// <summary>An opponent's pacing group.</summary>
@@ -53,14 +50,6 @@ public abstract partial class KVCar : KVH1, ITriggerListener
         AI_LOW,
         AI_MID,
         AI_HARD,
-    }
-
-    /// <summary>Whether the car is behind one that it follows, or in front of one that follows it.</summary>
-    public enum FollowMode
-    {
-        NONE,
-        BEHIND,
-        FRONT,
     }
 
     public bool RaceFinished => isRaceFinished;
@@ -186,33 +175,6 @@ public abstract partial class KVCar : KVH1, ITriggerListener
     {
         carObject.Active = false;
         ShowOnMap(false);
-    }
-
-    public void FollowCar(KVCar? other)
-    {
-        if (other == followCar)
-            return;
-
-        followCar?.OnBeFollowed(null);
-        followCar = other;
-        OnFollowChanged(other is null ? FollowMode.NONE : FollowMode.BEHIND);
-        other?.OnBeFollowed(this);
-    }
-
-    public virtual void OnFollowChanged(FollowMode mode) => followMode = mode;
-
-    public virtual void OnBeFollowed(KVCar? other)
-    {
-        followCar = other;
-        followMode = other is null ? FollowMode.NONE : FollowMode.FRONT;
-    }
-
-    public virtual void HitCar(KVCar other)
-    {
-    }
-
-    public virtual void BlockCar(KVCar other)
-    {
     }
 
     public void OnTriggerEntered(Shape trigger)

@@ -1,6 +1,6 @@
 namespace Parlune.Game.Race;
 
-/// <summary>The controller that every track carries: it records the driven race, and replays it with ghost cars before the result.</summary>
+/// <summary>The controller that every track carries: it records the race, and replays it with ghost cars before the result.</summary>
 public sealed partial class RaceGhostManager : RaceManager
 {
     /// <summary>The level of the race being started, which the menus set.</summary>

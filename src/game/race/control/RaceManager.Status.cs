@@ -3,6 +3,10 @@ namespace Parlune.Game.Race;
 // The stages of a race, and the stopping and starting of game time between them.
 public partial class RaceManager
 {
+    // Time counts as stopped below the one scale and as running above the other; the count-down's slow motion is neither.
+    private const float StoppedScale = 0.01f;
+    private const float RunningScale = 0.9f;
+
     /// <summary>How the race ended for the hero: one of the finish codes in <see cref="RaceConst"/>.</summary>
     public int finishedStatus;
 
@@ -61,7 +65,7 @@ public partial class RaceManager
 
     public void StopTheTime()
     {
-        if (Clock.Scale < 0.01f)
+        if (Clock.Scale < StoppedScale)
             return;
 
         Clock.Scale = 0f;
@@ -72,7 +76,7 @@ public partial class RaceManager
 
     public void ResumeTheTime()
     {
-        if (Clock.Scale > 0.9f)
+        if (Clock.Scale > RunningScale)
             return;
 
         Clock.Scale = 1f;

@@ -7,13 +7,9 @@ public class Prop_Nitro(KVCar car, int count, float progressTime, float firstTim
     protected override void FirePropImp()
     {
         if (id == RaceConst.N2O_ID_PICK)
-        {
             car.CurrentLapRecord.n2oPickCount++;
-        }
         else if (id == RaceConst.N2O_ID_BUY)
-        {
             car.CurrentLapRecord.n2oFireCount++;
-        }
 
         Ignite();
     }

@@ -3,8 +3,8 @@ namespace Parlune.Game.Race;
 /// <summary>What a race's mode shows on the race screen, which creates and drives it.</summary>
 public abstract class RaceMode
 {
-    protected const int RankCaption = 135;
-    protected const int RemainCaption = 136;
+    protected const int RankCaption = StringData.STR_18008;
+    protected const int RemainCaption = StringData.STR_18009;
 
     protected readonly GameUIController _raceUI;
     protected readonly RaceManager raceMgr = RaceManager.instance;

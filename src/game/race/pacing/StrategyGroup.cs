@@ -103,38 +103,26 @@ public sealed class StrategyGroup
         for (int i = firstAiIndex + 1; firstAiIndex >= 0 && i < cars.Length; i++)
         {
             if (cars[i].standing > cars[lastAiIndex].standing)
-            {
                 lastAiIndex = i;
-            }
             else if (cars[i].standing < cars[firstAiIndex].standing)
-            {
                 firstAiIndex = i;
-            }
         }
     }
 
     private void FollowWhile(bool condition)
     {
         if (condition)
-        {
             UpdateFollow();
-        }
         else
-        {
             StopFollow();
-        }
     }
 
     private void WaitWhile(bool condition)
     {
         if (condition)
-        {
             UpdateWait();
-        }
         else
-        {
             StopWait();
-        }
     }
 
     /// <summary>Chases a hero who gets away from the group's leader, until the leader is in front again.</summary>
@@ -142,13 +130,9 @@ public sealed class StrategyGroup
     {
         float heroLead = hero.PassDistance - cars[firstAiIndex].PassDistance;
         if (speedMode == SpeedMode.NORMAL && heroLead > SPEED_DISTANCE_UP)
-        {
             SetSpeedMode(SpeedMode.UP);
-        }
         else if (heroLead < -SPEED_DISTANCE_UP_RESTORE)
-        {
             StopFollow();
-        }
     }
 
     /// <summary>Waits for a hero who drops behind the group's last car, until the hero has passed it.</summary>
@@ -156,13 +140,9 @@ public sealed class StrategyGroup
     {
         float heroLead = hero.PassDistance - cars[lastAiIndex].PassDistance;
         if (speedMode == SpeedMode.NORMAL && heroLead < -SPEED_DISTANCE_DOWN1)
-        {
             SetSpeedMode(SpeedMode.DOWN1);
-        }
         else if (heroLead > SPEED_DISTANCE_UP_RESTORE)
-        {
             StopWait();
-        }
     }
 
     private void StopFollow()

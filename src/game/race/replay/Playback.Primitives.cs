@@ -15,7 +15,8 @@ public sealed partial class Playback
 
     private void RecodeByte(ref int position, int value) => data[position++] = (byte)value;
 
-    private void Recodeushort(ref int position, int value) => BinaryPrimitives.WriteUInt16LittleEndian(Take(ref position, 2), (ushort)value);
+    private void Recodeushort(ref int position, int value) =>
+        BinaryPrimitives.WriteUInt16LittleEndian(Take(ref position, 2), (ushort)value);
 
     private void RecodeInt32(ref int position, int value) => BinaryPrimitives.WriteInt32LittleEndian(Take(ref position, 4), value);
 

@@ -17,8 +17,9 @@ public static class RaceUtils
     {
         const float probeHeight = 50f;
         const float probeReach = 200f;
+        const float clearance = 0.5f;
         float drop = CaculateDistanceToCollider(RaceConst.LAYER_ROAD, spot + Vector3.UnitY * probeHeight, -Vector3.UnitY, probeReach);
-        return spot + Vector3.UnitY * (probeHeight + 1f - drop);
+        return spot + Vector3.UnitY * (probeHeight + RayLift - drop + clearance);
     }
 
     public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Vector3 angles) =>

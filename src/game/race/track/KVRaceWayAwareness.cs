@@ -19,7 +19,7 @@ public sealed class KVRaceWayAwareness : Component
     /// <summary>Completed laps.</summary>
     public int currentLap;
 
-    /// <summary>Crossings of the lap line not yet counted as a lap: −1 on the grid, and lower again for each crossing backwards.</summary>
+    /// <summary>Crossings of the lap line not yet counted as a lap: −1 on the grid, and one less for each crossing backwards.</summary>
     public int reachCounter = -1;
 
     public float roadWidthExceptSide;

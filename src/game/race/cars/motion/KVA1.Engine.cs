@@ -44,6 +44,9 @@ public abstract partial class KVA1
         set => addVelocity = value;
     }
 
+    private bool BrakeBites =>
+        driftState ? driftTime > PE_Constant.DRIFT_TIME_BRAKE_ACTIVE && addVelocity > DriftBrakeSpeedMin : addVelocity > 0f;
+
     /// <summary>Fits the engine curve to a top speed in km/h and the seconds from rest to 100 km/h.</summary>
     public void SetTopSpeed(float speed, float accel)
     {
@@ -68,18 +71,11 @@ public abstract partial class KVA1
         float step = Clock.PhysicsStep;
         driftTime += step;
         if (carBrake)
-        {
-            bool bites = driftState ? driftTime > PE_Constant.DRIFT_TIME_BRAKE_ACTIVE && addVelocity > DriftBrakeSpeedMin : addVelocity > 0f;
-            addVelocity -= bites ? BrakePerStep : 0f;
-        }
+            addVelocity -= BrakeBites ? BrakePerStep : 0f;
         else if (addVelocity < topSpeedMS * (driftState ? DriftPowerShare : 1f))
-        {
             addVelocity += step * CalcEngineTorque();
-        }
         else if (driftState)
-        {
             addVelocity -= step * MathF.Abs(driftVelocityRotationAngles.Y) * driftDecay;
-        }
 
         if (carNitro && addVelocity < topSpeedMSLimited)
             addVelocity += step * nitroAccel;

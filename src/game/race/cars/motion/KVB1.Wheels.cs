@@ -44,7 +44,8 @@ public abstract partial class KVB1
     {
     }
 
-    private Vector3 AxleCentre(int left, int right) => (wheels[left].steerColumn.LocalPosition + wheels[right].steerColumn.LocalPosition) / 2f;
+    private Vector3 AxleCentre(int left, int right) =>
+        (wheels[left].steerColumn.LocalPosition + wheels[right].steerColumn.LocalPosition) / 2f;
 
     private Wheel SetupWheel(Node graphic, bool front)
     {

@@ -15,6 +15,10 @@ public abstract class KVH1 : KVA1
     /// <summary>The cosine of the widest angle to the track's direction that the player can steer out to.</summary>
     private const float WidestHeading = 0.7f;
 
+    // The rate of turn, in radians a second, rises from a slow car's to a fast car's over this range of top speeds.
+    private const float SlowCarTurnRate = 0.7f, FastCarTurnRate = 0.9f;
+    private const float SlowCarTopSpeed = 100f, FastCarTopSpeed = 280f;
+
     private const float WheelBase = 3f;
     private const float LowSpeedLock = 30f;
     private const float LowSpeedRateLimit = 0.14f;
@@ -36,7 +40,7 @@ public abstract class KVH1 : KVA1
     public override void SetEngineData(KVEngineData engineData)
     {
         base.SetEngineData(engineData);
-        angleTurnSpeed = Maths.Lerp(0.7f, 0.9f, Maths.Fraction(100f, 280f, topSpeed));
+        angleTurnSpeed = Maths.Lerp(SlowCarTurnRate, FastCarTurnRate, Maths.Fraction(SlowCarTopSpeed, FastCarTopSpeed, topSpeed));
     }
 
     /// <summary>The car entered the next section, or went back into the one before.</summary>
@@ -71,7 +75,8 @@ public abstract class KVH1 : KVA1
     }
 
     /// <summary>Yaws the car about a point given in its own space.</summary>
-    protected void YawAbout(Vector3 pivot, float degrees) => carTransform.TurnAround(carTransform.ToWorldPoint(pivot), carTransform.Up, degrees);
+    protected void YawAbout(Vector3 pivot, float degrees) =>
+        carTransform.TurnAround(carTransform.ToWorldPoint(pivot), carTransform.Up, degrees);
 
     private bool IsSteeringOffCourse(Vector3 heading)
     {

@@ -30,13 +30,9 @@ public sealed class ScreenStateDI(DriverScreen driver) : ScreenStateD(driver, Dr
         float swing = angleTarget - angleStart;
         angleMax = MathF.Min(RaceConst.DRIFT_ANGLE_MAX, MathF.Abs(angleTarget + swing * Overshoot));
         if (MathF.Abs(swing) > LongSwing)
-        {
             SetStepChangedInformation(Pressed * DriverScreen.DRIFT_ANGLE_INC_RATIO, DriverScreen.SMOOTH_STEP_TIME);
-        }
         else
-        {
             SetStepChangedInformation(Pressed * DriverScreen.DRIFT_ANGLE_HOLD_RATIO, SlowRampTime);
-        }
     }
 
     public override void Update(float moveStep)
@@ -44,17 +40,11 @@ public sealed class ScreenStateDI(DriverScreen driver) : ScreenStateD(driver, Dr
         bool settles = angleMax <= SettlingAngleMax;
         float limit = settles ? MathF.Abs(angleTarget) : angleMax;
         if (MathF.Abs(Angle + moveStep) < limit)
-        {
             Angle += moveStep;
-        }
         else if (settles)
-        {
             Switch2State(DriverState.DH);
-        }
         else
-        {
             Switch2State(DriverState.DD, DriverScreen.DRIFT_ANGLE_DEC_RATIO);
-        }
     }
 
     public override bool Check(float currentTime) => Pressed == 0
