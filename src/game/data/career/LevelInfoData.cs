@@ -11,6 +11,7 @@ namespace Parlune.Game.Data;
 public static partial class LevelInfoData
 {
     public const int FirstGid = 20001;
+    public const int LastGid = FirstGid + LEVEL_L9;
 
     public static readonly LevelInfo[] datas =
     [

@@ -6,6 +6,7 @@ public readonly record struct Payout(int FirstPass, int ThreeStars, int TwoStars
 /// <summary>What a level pays in coins and in skill points.</summary>
 public readonly record struct RewardTier(Payout Coins, Payout Skill)
 {
+    //                                          coins: first, 3, 2, 1 stars, record, play    skill points: likewise
     public static readonly RewardTier Tier1  = new(new( 1000,  200,  150,  100,  100, 10), new(  100,    50,   20,   10,   30, 5));
     public static readonly RewardTier Tier2  = new(new( 1000,  300,  200,  100,  200, 10), new(  200,   100,   50,   30,   50, 5));
     public static readonly RewardTier Tier3  = new(new( 2000,  300,  200,  100,  200, 10), new(  300,   100,   50,   30,  100, 5));

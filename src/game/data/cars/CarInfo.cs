@@ -60,6 +60,9 @@ public sealed class CarInfo(int id, int gid, int nameStringId, int classType, st
 
     public void UnLockCar(Action? delPaySuccess, Node? transform)
     {
+        if (purchase.IsOpen)
+            return;
+
         toastParent = transform;
         purchase.Begin(delPaySuccess, BuyShopInfo.BuyInfo, UnLockCarImmediately);
     }

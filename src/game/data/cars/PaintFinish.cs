@@ -4,6 +4,7 @@ namespace Parlune.Game.Data;
 public sealed record PaintFinish(
     int NameId, int Swatch, int Metal1, int Metal2, float Falloff, float ReflectionX, float ReflectionY, float ReflectionZ)
 {
+    //                                                  name  swatch    metal 1   metal 2 falloff  reflection x, y, z
     public static readonly PaintFinish Carmine     = new(564, 0x981019, 0x981019, 0xFF1D00, 15.0f, 3.16f, 0.15f, 2.00f);
     public static readonly PaintFinish Flame       = new(565, 0xF01927, 0xF01927, 0xFF0000, 15.0f, 3.16f, 0.24f, 1.82f);
     public static readonly PaintFinish Vermillion  = new(566, 0xB03724, 0xB03724, 0xFF0000, 15.0f, 1.00f, 0.39f, 1.20f);

@@ -32,5 +32,7 @@ public static partial class PaintInfoData
     ];
 
     private static PaintInfo[] Paints(int car, int firstGid, params PaintFinish[] finishes) =>
-        [.. finishes.Select((finish, place) => new PaintInfo(car * PAINTS_PER_CAR + place, firstGid + place, car, finish, ShopRows[place]))];
+    [
+        .. finishes.Select((finish, place) => new PaintInfo(car * PAINTS_PER_CAR + place, firstGid + place, car, finish, ShopRows[place])),
+    ];
 }

@@ -10,8 +10,8 @@ public sealed class DailyInfo(int id, int gid, int goodType, int goodIdOrCount)
 
     public string AwardHint => goodType switch
     {
-        TypeInfoData.T_COIN => i18n.Format(467, PaidAmount),
-        TypeInfoData.T_N2O => i18n.Format(471, PaidAmount),
+        TypeInfoData.T_COIN => GoodsText.Coins(PaidAmount),
+        TypeInfoData.T_N2O => GoodsText.Nitro(PaidAmount),
         _ => "",
     };
 

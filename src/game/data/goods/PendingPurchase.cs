@@ -5,9 +5,11 @@ internal sealed class PendingPurchase
 {
     private Action? onBought;
 
+    public bool IsOpen => onBought is not null;
+
     public void Begin(Action? callback, BuyInfo good, Constant.VoidStringDelegate grant)
     {
-        if (onBought is not null)
+        if (IsOpen)
             return;
 
         onBought = callback;

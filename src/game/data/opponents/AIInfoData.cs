@@ -520,7 +520,8 @@ public static partial class AIInfoData
     public static readonly AIInfo[][] datas = [.. Rows.Chunk(OPPONENTS_PER_LEVEL)];
 
     // Only the hard group keeps its pace against a weaker hero car.
-    private static AIInfo Row(int id, int driver, int car, int paint, int group, string rhythm, int drift, int nitro, int speed, int accele) =>
+    private static AIInfo Row(
+        int id, int driver, int car, int paint, int group, string rhythm, int drift, int nitro, int speed, int accele) =>
         new(id, FirstGid + id, id / OPPONENTS_PER_LEVEL, driver, RoleInfoData.datas[driver].ArchiveInfo.Id, car, paint, group,
             aiCompensate: group == Hard ? 0 : -1, drift, nitro, rhythm, aiCrush: 0, aiBlock: 0, aiUnfollow: 0, speed, accele);
 }

@@ -10,7 +10,8 @@ public static partial class GameSettings
         IsNotFalse(Constant.GetKeyLevelLocked(level.Id));
     public static bool GetChapterLocked(ChapterInfo chapter) => IsNotFalse(Constant.GetKeyChapterLocked(chapter.Id));
 
-    public static int GetIndexCarPaint(CarInfo car) => Stored.ReadInt(Constant.GetKeyCarPaintIndex(car.Id), 0, 0, car.PaintArray.Length - 1);
+    public static int GetIndexCarPaint(CarInfo car) =>
+        Stored.ReadInt(Constant.GetKeyCarPaintIndex(car.Id), 0, 0, car.PaintArray.Length - 1);
     public static void SetIndexCarPaint(CarInfo car, int index) => Preferences.SetInt(Constant.GetKeyCarPaintIndex(car.Id), index);
     public static void SetCarLocked(CarInfo car, bool truth) => SetTruth(Constant.GetKeyCarLocked(car.Id), truth);
     public static void UnlockCar(CarInfo car) => SetCarLocked(car, false);

@@ -13,7 +13,8 @@ public static partial class GameSettings
     private static readonly Setting<int> musicSwitch = Option(Constant.KEY_MUSIC_SWITCH, (int)SwitchEnum.ON);
     private static readonly Setting<int> soundSwitch = Option(Constant.KEY_SOUND_SWITCH, (int)SwitchEnum.ON);
 
-    private static readonly Setting<string> heroName = Setting.Text(Constant.KEY_HERO_NAME, () => PlatformUtil.Instance.Sys_GetModel() ?? "");
+    private static readonly Setting<string> heroName =
+        Setting.Text(Constant.KEY_HERO_NAME, () => PlatformUtil.Instance.Sys_GetModel() ?? "");
     private static readonly Setting<string> heroHead = Setting.Text(Constant.KEY_HERO_HEAD, () => Constant.VAL_HERO_HEAD_DEFAULT);
     private static readonly Setting<string> phoneModel = Setting.Text(Constant.KEY_PHONE_MODEL, PlatformUtil.GetPhoneModel);
     private static readonly Setting<string?> realName = Setting.OptionalText(Constant.KEY_HERO_REAL_NAME);
@@ -29,8 +30,8 @@ public static partial class GameSettings
     private static readonly Setting<int> countMedal = Setting.Int(Constant.KEY_COUNT_MEDAL, 0);
     private static readonly Setting<int> anyRaceLevelPassed = Setting.Int(Constant.KEY_ANY_RACE_LEVEL_PASSED, -1);
     private static readonly Setting<string?> chapterNew = Setting.OptionalText(Constant.KEY_CHAPTER_NEW);
-    private static readonly Setting<int> maxRaceLevelPassed = Setting.Int(
-        Constant.KEY_MAX_RACE_LEVEL_PASSED, LevelInfoData.FirstGid, LevelInfoData.FirstGid, LevelInfoData.FirstGid + LevelInfoData.LEVEL_L9);
+    private static readonly Setting<int> maxRaceLevelPassed =
+        Setting.Int(Constant.KEY_MAX_RACE_LEVEL_PASSED, LevelInfoData.FirstGid, LevelInfoData.FirstGid, LevelInfoData.LastGid);
 
     public enum ControlWayEnum
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Parlune.Game.Data;
 
-/// <summary>Reads the player's saved values with care: a damaged one gives its default or the nearest valid value, and a log line.</summary>
+/// <summary>Reads saved values with care: a damaged one gives its default or the nearest valid value, and a log line.</summary>
 public static class Stored
 {
     public static string Key(string prefix, int id) => prefix + id.ToString(CultureInfo.InvariantCulture);

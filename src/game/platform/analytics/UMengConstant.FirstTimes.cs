@@ -17,7 +17,8 @@ public static partial class UMengConstant
     public static void CheckFirstClickLoading() => StartTiming(KEY_IS_FIRST_CLICK_LOAD, VAL_STEP_LOAD_START);
 
     public static void CheckFirstIntoLoading() => ReportTiming(KEY_IS_FIRST_INTO_LOAD, VAL_STEP_LOAD_END, VAL_STEP_LOAD_TIME);
-    public static void CheckFirstClickStartRace() => ReportTiming(KEY_IS_FIRST_CLICK_RACE_START, VAL_STEP_RACE_INTO, VAL_STEP_RACE_INTO_TIME);
+    public static void CheckFirstClickStartRace() =>
+        ReportTiming(KEY_IS_FIRST_CLICK_RACE_START, VAL_STEP_RACE_INTO, VAL_STEP_RACE_INTO_TIME);
     public static void CheckFirstIntoLevel() => ReportTiming(KEY_IS_FIRST_INTO_LEVEL, VAL_STEP_SCENE_END, VAL_STEP_SCENE_TIME);
     public static void CheckFirstIntoCar() => ReportTiming(KEY_IS_FIRST_INTO_CAR, VAL_STEP_CAR_END, VAL_STEP_CAR_TIME);
 

@@ -8,7 +8,8 @@ public static class BuyInfoModel
 {
     private const int Paid = 0;
     private const int ShortOfCoins = -200000000;
-    private const int BuyText = 5;
+    private const int TextBuy = 5;
+    private const int TextPackGranted = 538;
 
     // The two differ while a coin pack is bought on the way to what the player asked for.
     private static Order current = null!;
@@ -42,10 +43,10 @@ public static class BuyInfoModel
         {
             case TypeInfoData.T_COIN:
                 GameSettings.AddCountCoin(info.ItemCount);
-                return i18n.Format(470, info.ItemCount);
+                return GoodsText.CoinsBought(info.ItemCount);
             case TypeInfoData.T_N2O:
                 GameSettings.AddCountN2O(info.ItemCount);
-                return i18n.Format(474, info.ItemCount);
+                return GoodsText.NitroBought(info.ItemCount);
             default:
                 return info.Desc;
         }
@@ -53,8 +54,8 @@ public static class BuyInfoModel
 
     public static string GetItemName(BuyInfo info) => info.TypeItem switch
     {
-        TypeInfoData.T_COIN => i18n.Format(467, info.ItemCount),
-        TypeInfoData.T_N2O => i18n.Format(471, info.ItemCount),
+        TypeInfoData.T_COIN => GoodsText.Coins(info.ItemCount),
+        TypeInfoData.T_N2O => GoodsText.Nitro(info.ItemCount),
         _ => info.Name,
     };
 
@@ -97,13 +98,13 @@ public static class BuyInfoModel
 
     private static void FirstShowDialogLackCoin(BuyInfo orgInfo, ShopInfo suggest) =>
         MsgBoxBuyWithCoin.CreateMsgBoxBuyWithCoin(
-            GetItemName(orgInfo), orgInfo.Currency, suggest, BuyLackCurrencyConfirm, BuyLackCurrencyCancel, BuyText);
+            GetItemName(orgInfo), orgInfo.Currency, suggest, BuyLackCurrencyConfirm, BuyLackCurrencyCancel, TextBuy);
 
     private static void AgainShowDialogLackCoin(BuyInfo orgInfo)
     {
-        string title = orgInfo.Name + i18n.Format(538, pack.GoodAmountOrId);
+        string title = orgInfo.Name + i18n.Format(TextPackGranted, pack.GoodAmountOrId);
         pack = PackFor(orgInfo);
-        MsgBoxBuyWithCoin.CreateMsgBoxBuyWithCoin(title, orgInfo.Currency, pack, ContinueBuyItemConfirm, ContinueBuyItemCancel, BuyText);
+        MsgBoxBuyWithCoin.CreateMsgBoxBuyWithCoin(title, orgInfo.Currency, pack, ContinueBuyItemConfirm, ContinueBuyItemCancel, TextBuy);
     }
 
     private static void BuyLackCurrencyConfirm() => Buy(pack.BuyInfo, BuyLackCurrencySuccessIt, current.OnFail, isInnerBuy: true);

@@ -3,6 +3,13 @@ namespace Parlune.Game.Menus;
 /// <summary>The dialog that shows how many coins a purchase lacks and offers the pack that makes up for them.</summary>
 public sealed class MsgBoxBuyWithCoin : Component
 {
+    private const int TextRemaining = 534;
+    private const int TextPrice = 535;
+    private const int TextAdvisedPack = 536;
+    private const int TextCancel = 537;
+    private const int TextCoins = 540;
+    private const int TextPriceAndShortage = 541;
+
     public required Label txtTitle;
     public required Label txtNowCoin;
     public required Label txtShopCoin;
@@ -32,13 +39,13 @@ public sealed class MsgBoxBuyWithCoin : Component
 
         txtTitle.Text = strTitle;
         txtBuy.Text = i18n.GetString(confirmStr);
-        txtClose.Text = i18n.GetString(537);
-        txtNowCoin.Text = i18n.GetString(534);
-        txtShopCoin.Text = i18n.GetString(535);
-        txtNeedCoin.Text = i18n.GetString(536);
-        txtNowCoinMsg.Text = i18n.Format(540, GameSettings.CountCoin);
-        txtShopCoinMsg.Text = i18n.Format(541, productCoins, productCoins - GameSettings.CountCoin);
-        txtNeedCoinMsg.Text = i18n.Format(540, suggest.GoodAmountOrId);
+        txtClose.Text = i18n.GetString(TextCancel);
+        txtNowCoin.Text = i18n.GetString(TextRemaining);
+        txtShopCoin.Text = i18n.GetString(TextPrice);
+        txtNeedCoin.Text = i18n.GetString(TextAdvisedPack);
+        txtNowCoinMsg.Text = i18n.Format(TextCoins, GameSettings.CountCoin);
+        txtShopCoinMsg.Text = i18n.Format(TextPriceAndShortage, productCoins, productCoins - GameSettings.CountCoin);
+        txtNeedCoinMsg.Text = i18n.Format(TextCoins, suggest.GoodAmountOrId);
     }
 
     // A dialog that goes down with its scene counts as declined, or its good could never be asked for again.

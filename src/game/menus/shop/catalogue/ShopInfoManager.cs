@@ -33,12 +33,7 @@ public static class ShopInfoManager
             return null;
 
         List<ShopInfo> packs = GetShopInfoByShopType(type);
-        return packs.Find(pack => pack.GoodAmountOrId >= lackCurrency) ?? (type == nameof(ShopType.SHOP_COIN) ? packs.LastOrDefault() : null);
+        return packs.Find(pack => pack.GoodAmountOrId >= lackCurrency)
+            ?? (type == nameof(ShopType.SHOP_COIN) ? packs.LastOrDefault() : null);
     }
-}
-
-/// <summary>A spare index of catalogue rows by name, which starts and stays empty.</summary>
-public static class ShopInfoModel
-{
-    public static readonly Dictionary<string, ShopInfo[]> shopInfoDictionary = [];
 }

@@ -3,6 +3,7 @@ namespace Parlune.Game.Menus;
 /// <summary>How a kind of catalogue row is presented: its group, its name and success texts, and whether it sells more than once.</summary>
 public sealed record ShopOffer(string Group, int NameId, int HintId, bool CanBuyMulti)
 {
+    //                                                group         name  hint  repeats
     public static readonly ShopOffer Coins      = new("SHOP_COIN",   467, 470, true);
     public static readonly ShopOffer Nitro      = new("SHOP_N2O",    471, 474, true);
     public static readonly ShopOffer Car        = new("SHOP_CAR",    475, 478, false);
