@@ -24,6 +24,8 @@ public static class TrackScenes
         TrackCameras.Build(circuit);
         World.Build(circuit, RaceManager.levelConfig.IsRacingReverse());
 
+        new Node("FrameRate").Add<FPSCounter2>();
+
         var root = new Node("RaceResource");
         RaceResource resource = RaceRig.Resource(way);
         resource.music = Soundtrack.Race(circuit.Id);

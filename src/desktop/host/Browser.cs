@@ -4,7 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Parlune.Desktop;
 
-/// <summary>Opens web addresses and the game's own privacy page, and nothing else: the system would run any file that it is handed.</summary>
+/// <summary>Opens web addresses and the game's privacy page, and nothing else: the system would run any file handed to it.</summary>
 public static class Browser
 {
     private static readonly Uri PrivacyPage = new(Path.Combine(AppContext.BaseDirectory, "privacy.html"));
@@ -31,5 +31,6 @@ public static class Browser
         }
     }
 
-    public static void Launch(Uri address) => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+    public static void Launch(Uri address) =>
+        Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
 }

@@ -26,8 +26,10 @@ internal sealed class GameLoop(GameWindow window, Action frame)
             Runtime.SetPaused(isMinimised || !Raylib.IsWindowFocused());
 
             long now = Stopwatch.GetTimestamp();
+            double seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            Display.PictureSeconds = (float)seconds;
             if (!Runtime.IsPaused)
-                pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds, frame);
+                pacer.Advance(seconds, frame);
             last = now;
 
             if (!isMinimised)

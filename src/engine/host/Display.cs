@@ -15,6 +15,9 @@ public static class Display
     /// <summary>Whether pictures are being drawn. Without them, what is only there to be seen need not be built or moved.</summary>
     public static bool IsDrawn { get; set; }
 
+    /// <summary>The real seconds that the latest picture took, which the game's fixed frames hide; null without a window.</summary>
+    public static float? PictureSeconds { get; set; }
+
     /// <summary>The game's wish that the screen does not go to sleep.</summary>
     public static bool KeepAwake { get; set; }
 }

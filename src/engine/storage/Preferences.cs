@@ -1,6 +1,6 @@
 namespace Parlune.Engine;
 
-/// <summary>The key-value store of integers, floats and strings. A value of another kind than the one asked for reads as the default.</summary>
+/// <summary>The key-value store of integers, floats and strings. A value of the wrong kind reads as the default.</summary>
 public static class Preferences
 {
     private static readonly Dictionary<string, object> values = [];
@@ -8,8 +8,6 @@ public static class Preferences
 
     /// <summary>Raised after a frame that changed anything, with a copy of the whole store.</summary>
     public static event Action<IReadOnlyDictionary<string, object>>? Committed;
-
-    public static bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The value of whatever kind, or null.</summary>
     public static object? Find(string key) => values.GetValueOrDefault(key);

@@ -68,5 +68,6 @@ public class OpponentTests
         Assert.Equal(0, Dips(grids, grid => grid.Sum(row => row.MaxSpeed)));
     }
 
-    private static int Dips<T>(T[] items, Func<T, int> value) => items.Zip(items[1..]).Count(pair => value(pair.Second) < value(pair.First));
+    private static int Dips<T>(T[] items, Func<T, int> value) =>
+        items.Zip(items[1..]).Count(pair => value(pair.Second) < value(pair.First));
 }

@@ -21,8 +21,7 @@ public sealed class SaveTests : IDisposable
             (28, "01/01/2000 00:00:00", null), (GameSettings.LoginDayCount, GameSettings.SignInDataTime, GameSettings.FirstLaunchTime));
         Assert.Equal(20001, GameSettings.MaxRaceLevelPassed);
         Assert.Equal([CarInfoManager.GetCurrentCarInfo()], CarInfoData.datas.Where(car => !car.IsLocked));
-        Assert.Equal(
-            [0], LevelInfoData.datas[..54].Where(level => !LevelInfoManager.IsLevelLocked(level.ChapterId, level.Id)).Select(level => level.Id));
+        Assert.Equal([0], Enumerable.Range(0, LevelInfoData.LEVEL_L1).Where(id => !LevelInfoManager.IsLevelLocked(id / 6, id)));
     });
 
     [Fact]
@@ -126,8 +125,8 @@ public sealed class SaveTests : IDisposable
             Assert.Equal((10000, int.MaxValue, 0), (GameSettings.CountCoin, GameSettings.CountN2O, ArchiveInfoManager.SkillPoint));
             Assert.Equal((new DateTime(2000, 1, 1), 0, "Kept"), (GameSettings.SignInDate, GameSettings.AvatarIndex, GameSettings.HeroName));
             Assert.Equal((15, 0, 5), (car.Id, car.GetCurrentSelectedPaintIndex(), car.CurrentAcceleLevel));
-            Assert.Equal(
-                (3, -1f, true), (LevelInfoData.datas[0].UnlockStars, LevelInfoData.datas[0].RecordTime, ChapterInfoData.datas[1].IsLocked()));
+            Assert.Equal((3, -1f), (LevelInfoData.datas[0].UnlockStars, LevelInfoData.datas[0].RecordTime));
+            Assert.True(ChapterInfoData.datas[1].IsLocked());
             Assert.Equal(11, log.Count(line => line.Contains("is not valid")));
         });
     }

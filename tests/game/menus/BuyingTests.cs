@@ -1,3 +1,5 @@
+using Parlune.Playtest;
+
 namespace Parlune.Tests;
 
 public class BuyingTests
@@ -41,6 +43,25 @@ public class BuyingTests
         Press(Dialog.btnBuy);
         Assert.Equal(["bought"], heard);
         Assert.Equal(31000, GameSettings.CountCoin);
+    });
+
+    [Theory]
+    [InlineData("btnGarage", UIConst.UIState.CarView)]
+    [InlineData("btnCareer", UIConst.UIState.LevelView)]
+    public void AGrantedPackShowsOnTheOpenScreenEvenIfTheGoodIsThenDeclined(string button, UIConst.UIState state) => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open(() => GameSettings.CountCoin = 0);
+        game.Click(button);
+        if (state == UIConst.UIState.LevelView)
+            game.ClickCard<BtnSection>(card => card.ChapterInfo.Id == 0, card => card.btnSection);
+        game.Wait(1.5f);
+
+        // No screen sells anything in the LevelView state, so the state is set by hand.
+        UIConst.nowUIState = state;
+        CarInfoData.datas[CarInfoData.CAR_BUGATTI].UnLockCar(null, null);
+        Press(Dialog!.btnBuy);
+        Press(Dialog.btnClose);
+        Assert.Equal("500,000", game.TextOf(HeaderUIData.TxtCoinNum));
     });
 
     [Fact]

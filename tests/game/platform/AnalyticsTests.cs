@@ -29,6 +29,29 @@ public class AnalyticsTests
         Assert.Equal("99", UMengConstant.GetLoadTime());
     });
 
+    [Fact]
+    public void AFirstWinIsReportedWithTheRateAtWhichItWasDrawn() => Sandbox.Run(() =>
+    {
+        List<string> log = [];
+        Log.Written += (_, line) => log.Add(line);
+        Display.PictureSeconds = 1 / 28f;
+        using var race = new TestRace(TestRace.RankLevel);
+        race.Win(afterSeconds: 1.5f);
+        race.WaitForReplay();
+        race.Game.Click("btnExit");
+        race.WaitFor(RaceStatus.StopAfterGamePB);
+
+        int quality = Display.Quality;
+        Assert.Equal(
+            [
+                "Step 63-Run_Start", "Step 71-Play_20001", $"FPSR 20001_FPS_5_5_{quality}", $"FPSC FPS_2_2_5_5_{quality}",
+                "Tool 20001_N2_00", "Crash 20001_Crash_00", "Drive 20001_TS", "Drive 20001_Far",
+                "Pass 20001_PassCnt", "finished Level-0",
+                "CarUse 20001_30001", "Pass 20001_Pass", "Pass 20001_PASS_00", "Pass 20001_Star3",
+            ],
+            log.Analytics().SkipWhile(line => line != "Step 63-Run_Start"));
+    });
+
     [Theory]
     [InlineData(200, 0, "8_2")]
     [InlineData(30, 20, "5_3")]

@@ -43,21 +43,39 @@ public class ContestTests
 
         Assert.Equal((false, false, true), (profile.ChangeCoinCount(500), profile.ChangeCarIDs([3, 7, 12]), profile.ChangeN2OCount(6)));
         profile.Save();
-        Assert.Equal(
-            ("3,7,12", 500, 6), (Preferences.GetString("OL_CARIDS"), Preferences.GetInt("OL_COINCOUNT"), Preferences.GetInt("OL_N2OCOUNT")));
+        Assert.Equal("3,7,12", Preferences.GetString("OL_CARIDS"));
+        Assert.Equal((500, 6), (Preferences.GetInt("OL_COINCOUNT"), Preferences.GetInt("OL_N2OCOUNT")));
         Assert.Null(OnlineSettings.UserID);
     });
 
     [Fact]
     public void ASuppliedOpponentBecomesARow() => Sandbox.Run(() =>
     {
-        var answer =
-            new ResponseAIInfo { aiList = [new(), new() { aiName = "Ada", carId = 30006, carLevel = 5, carPaint = 34036, crashCount = 9 }] };
+        var ada = new EntityAwardRankAIInfo { aiName = "Ada", carId = 30006, carLevel = 5, carPaint = 34036, crashCount = 9 };
+        var answer = new ResponseAIInfo { aiList = [new(), ada] };
         AIInfo row = answer.GetAIInfoMatchById(1)!;
 
         Assert.Equal(("Ada", 4, 28, 310), (row.RoleInfo.ColorName, row.CarInfo.Id, row.PaintInfo.Id, row.MaxSpeed));
         Assert.Equal((442, 2, 6, "Surpass"), (row.ID, row.AIGroup, row.AIRotate, row.AIRhythmType));
         Assert.Null(answer.GetAIInfoMatchById(2));
+    });
+
+    [Fact]
+    public void ANewRecordWaitsForUploadUntilTheContestAcceptsIt() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.RankLevel);
+        LevelInfo level = LevelInfoData.datas[TestRace.RankLevel];
+        RaceRegister hero = race.Hero.register;
+        Assert.Null(LevelInfoManager.GetNeedUploadRecords());
+
+        level.RecordTime = 61.37f;
+        (hero.laps[0].crashRoadSideCount, hero.laps[0].n2oFireCount) = (3, 2);
+        level.SaveRecord(hero);
+        EntityRecord record = Assert.Single(LevelInfoManager.GetNeedUploadRecords()!);
+        Assert.Equal((null, 20001, 30001, 6137, 3, 2), (record.id, record.levelId, record.cid, record.t, record.crash, record.n2o));
+
+        LevelInfo.UploadSuccess(record, new ResponseRecordUpdate { raceId = 77, status = 0 });
+        Assert.Equal((77, false), (level.GetRecord().id, level.NeedUploaded()));
     });
 
     private static AwardRankManager Receive(List<EntityAwardRank?> matches)

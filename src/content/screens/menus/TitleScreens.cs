@@ -31,6 +31,7 @@ public static class TitleScreens
     public static void Preload()
     {
         Speakers.AddMenuAudio();
+        new Node("FrameRate").Add<FPSCounter2>();
         var canvas = UiCanvas.Create("Preload");
         canvas.AddScenery(TrackInfoData.datas[TrackInfoData.TRACK_NA4]);
         canvas.AddPlate("Dusk", Plate.Solid(Palette.Night.WithAlpha(0.45f))).Stretch();

@@ -1,6 +1,6 @@
 namespace Parlune.Game.Platform;
 
-/// <summary>Measures the frame rate a second at a time. The statistics are shared, and start again with each new counter.</summary>
+/// <summary>Measures the rate of drawing a second at a time. The statistics are shared, and start again with each new counter.</summary>
 public sealed class FPSCounter2 : Component
 {
     private const float updateInterval = 1;
@@ -27,7 +27,7 @@ public sealed class FPSCounter2 : Component
     protected override void OnFrame()
     {
         frames++;
-        accum += 1 / Clock.UnscaledDelta;
+        accum += 1 / (Display.PictureSeconds ?? Clock.UnscaledDelta);
         timeleft -= Clock.UnscaledDelta;
         if (timeleft > 0)
             return;
