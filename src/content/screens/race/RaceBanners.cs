@@ -19,7 +19,7 @@ public static class RaceBanners
         seconds.Rect.AnchorMin = seconds.Rect.AnchorMax = new Vector2(0.5f, 0.675f);
         ui.label10sCountDown = seconds.Node.Add(new TenCountDownScript { labelSec = seconds, targetTransform = ui.labelPosition.Rect });
 
-        Picture digit = screen.AddPicture("resumeCountdown").At(Anchor.Center, 0, 56, 240, 240).Hidden();
+        Picture digit = screen.AddPicture("resumeCountdown").At(Anchor.Center, 0, 216, 208, 208).Hidden();
         ui.resumeCountdown = digit.Node.Add(new ReadyGoScript
         {
             sprite = digit,
