@@ -5,7 +5,7 @@ public sealed class RaceShots
 {
     private const int FirstTimeRace = 6;
     private const int EliminationRace = 13;
-    private const float ResultEntrance = 3.8f;
+    private const float ResultEntrance = 5.2f;
 
     private readonly Photographer photographer;
     private readonly GameDriver game;
