@@ -40,9 +40,9 @@ void main()
     float thickness = textureLod(_MainTex, overhead + drift, 0.0).r - threshold;
 
     // Where there is more cloud a little higher in the sky, this is its underside.
-    float above = textureLod(_MainTex, overhead * 0.965 + drift, 0.0).r - threshold;
-    vec3 cloud = mix(_Cloud, _CloudShade, clamp(above * 6.0 - thickness * 2.5 + 0.15, 0.0, 1.0));
+    float above = textureLod(_MainTex, overhead * 0.955 + drift, 2.0).r - threshold;
+    vec3 cloud = mix(_Cloud, _CloudShade, clamp(above * 4.2 - thickness * 0.9 + 0.12, 0.0, 1.0));
     cloud = mix(cloud, _SunGlow, max(toSun * 4.0 - 3.3, 0.0));
-    oColor = vec4(mix(color, cloud, clamp(thickness * 26.0, 0.0, 0.96) * clearOfHaze), 1.0);
+    oColor = vec4(mix(color, cloud, clamp(thickness * 17.0, 0.0, 0.96) * clearOfHaze), 1.0);
 }
 #endif

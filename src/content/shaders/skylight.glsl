@@ -16,5 +16,6 @@ vec3 clearSky(vec3 direction)
     float core = glow * glow;
     core *= core;
     core *= core;
-    return sky + (1.0 - sky) * _SunGlow * (glow * 0.4 + core * 0.6) * min(up * 30.0 + 0.3, 1.0);
+    float aboveFog = min(up * 30.0 + 0.3, 1.0);
+    return mix(sky + (1.0 - sky) * _SunGlow * glow * 0.4 * aboveFog, _SunGlow, core * 0.85 * aboveFog);
 }

@@ -16,27 +16,27 @@ public static class TrackPictures
     // By track.
     private static readonly View[] Tracks =
     [
-        new(Circuits.Monaco, From: 40,   Right: 5,  Up: 4,   Turn: -10, Tilt: 4,  Car: 3),
-        new(Circuits.London, From: 178,  Right: -4, Up: 3,   Turn: 3,   Tilt: 13, Car: 6),
-        new(Circuits.Nevada, From: 880,  Right: 3,  Up: 3.5f, Turn: -8, Tilt: 7,  Car: 9),
-        new(Circuits.Venice, From: 130,  Right: 3,  Up: 3.5f, Turn: 7,  Tilt: 10, Car: 5),
-        new(Circuits.Tokyo,  From: 215,  Right: 3,  Up: 3,   Turn: -2,  Tilt: 10, Car: 14),
-        new(Circuits.Tibet,  From: 165,  Right: -3, Up: 3.5f, Turn: 7,  Tilt: 7,  Car: 11),
-        new(Circuits.Alps,   From: 70,   Right: 3,  Up: 3,   Turn: -2,  Tilt: 10, Car: 12),
+        new(Circuits.Monaco, From: 95,   Right: -3, Up: 3, Turn: -8, Tilt: 4, Car: 3),
+        new(Circuits.London, From: 166,  Right: -1, Up: 2, Turn: -2, Tilt: 11, Car: 6),
+        new(Circuits.Nevada, From: 895,  Right: 0,  Up: 2, Turn: -4, Tilt: 6, Car: 11),
+        new(Circuits.Venice, From: 130,  Right: 2,  Up: 3, Turn: 7,  Tilt: 6, Car: 10),
+        new(Circuits.Tokyo,  From: 200,  Right: 0,  Up: 2, Turn: 0,  Tilt: 7, Car: 0),
+        new(Circuits.Tibet,  From: 250,  Right: 0,  Up: 2, Turn: 0,  Tilt: 6, Car: 11),
+        new(Circuits.Alps,   From: 85,   Right: 0,  Up: 2, Turn: 0,  Tilt: 8, Car: 6),
     ];
 
     // By chapter.
     private static readonly View[] Chapters =
     [
-        new(Circuits.Monaco, From: 150,  Right: 3,  Up: 3, Turn: -2, Tilt: 3, Car: 0),
-        new(Circuits.Venice, From: 1310, Right: 0,  Up: 3, Turn: 4,  Tilt: 3, Car: 4),
-        new(Circuits.Tokyo,  From: 230,  Right: 0,  Up: 3, Turn: 0,  Tilt: 4, Car: 7),
-        new(Circuits.Tibet,  From: 190,  Right: 0,  Up: 3, Turn: 1,  Tilt: 3, Car: 8),
-        new(Circuits.Alps,   From: 85,   Right: 0,  Up: 3, Turn: 0,  Tilt: 4, Car: 10),
-        new(Circuits.Nevada, From: 905,  Right: 0,  Up: 3, Turn: 0,  Tilt: 3, Car: 12),
-        new(Circuits.London, From: -20,  Right: 0,  Up: 3, Turn: 0,  Tilt: 4, Car: 6),
-        new(Circuits.Venice, From: 1000, Right: 0,  Up: 3, Turn: 4,  Tilt: 3, Car: 11),
-        new(Circuits.Tokyo,  From: 1250, Right: 0,  Up: 3, Turn: 4,  Tilt: 4, Car: 15),
+        new(Circuits.Monaco, From: 150,  Right: 0, Up: 3, Turn: -2, Tilt: 1, Car: 0),
+        new(Circuits.Venice, From: 1330, Right: 0, Up: 3, Turn: 5,  Tilt: 2, Car: 6),
+        new(Circuits.Tokyo,  From: 230,  Right: 0, Up: 3, Turn: 0,  Tilt: 1, Car: 11),
+        new(Circuits.Tibet,  From: 260,  Right: 0, Up: 3, Turn: 0,  Tilt: 1, Car: 0),
+        new(Circuits.Alps,   From: 85,   Right: 0, Up: 3, Turn: 0,  Tilt: 2, Car: 10),
+        new(Circuits.Nevada, From: 905,  Right: 0, Up: 3, Turn: 0,  Tilt: 1, Car: 11),
+        new(Circuits.London, From: 166,  Right: 0, Up: 3, Turn: 0,  Tilt: 3, Car: 6),
+        new(Circuits.Venice, From: 130,  Right: 0, Up: 3, Turn: 3,  Tilt: 2, Car: 11),
+        new(Circuits.Tokyo,  From: 2850, Right: 0, Up: 3, Turn: 8,  Tilt: 2, Car: 0),
     ];
 
     public static void Shoot(Photographer photographer)
@@ -64,7 +64,7 @@ public static class TrackPictures
         camera.Add(new Camera { FieldOfView = isPortrait ? 60 : 50, Aspect = (float)size.Width / size.Height, Far = 6000 });
 
         float line = view.Right + view.Turn * 0.2f;
-        Node[] cars = [Park(view, view.Car, ahead: 13, line + 1.8f), Park(view, (view.Car + 5) % CarInfoData.datas.Length, ahead: 22, line - 3.4f)];
+        Node[] cars = [Park(view, view.Car, ahead: 11.5f, line + 1.7f), Park(view, (view.Car + 5) % CarInfoData.datas.Length, ahead: 18, line - 2.8f)];
         photographer.Game.Frames(2);
 
         using SKBitmap large = photographer.Capture(size.Width * Oversampling, size.Height * Oversampling);

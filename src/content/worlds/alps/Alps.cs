@@ -3,8 +3,8 @@ namespace Parlune.Content.Worlds;
 /// <summary>A crisp winter day: out of a ski village, under a viaduct, up through the firs and down by a tunnel.</summary>
 internal sealed class Alps : Place
 {
-    public static readonly Pigment Snow = 0xF6F8FC;
-    public static readonly Pigment Granite = 0x94909C;
+    public static readonly Pigment Snow = 0xEAEEF6;
+    public static readonly Pigment Granite = 0x868896;
 
     public override Daylight Light { get; } = new()
     {
@@ -58,6 +58,9 @@ internal sealed class Alps : Place
         Chalets.Church(site.Landmark(-14, -400, 180, 20));
         Chalets.Church(site.Landmark(770, 200, 90, 20));
         site.KeepClear(new(-10, 0, -330), new(-14, 0, -380), 16);
+        Festival.Onlookers(site, Side.Right, -60, -20, 25);
+        Festival.FlagsOverRoad(site, (2500, 2620), 0x7A5436, [0xD8232A, 0xFFFFFF], arePennants: true);
+        Festival.Balloons(site, new(-160, 150, 620), new(820, 130, 620), new(900, 150, -380), new(120, 160, -800));
         Slopes(site);
 
         var slopes = new Slopes(0x35564C, 0x6C7080, SnowLine: 90);

@@ -22,9 +22,10 @@ internal static class Railways
                 foot.At(0, -Footing, 0).In(Fabrics.Masonry).Archway(new(bay, Height + Footing, Depth), bay - 6, Height + Footing - 16, 13.5f, 0xC4B8A8, 12)
                     .In(Finish.Plain).Box(bay, 0.7f, Depth + 1, Alps.Snow);
                 Vector3 end = foot.Place(new(sense * bay / 2, 0, 0));
-                if (arch == 5 || (arch > 0 && site.GapAt(foot.Place(new(sense * bay * 1.5f, 0, 0))) < 35) || site.Terrain.HeightAt(end.X, end.Z) > end.Y + Height)
+                if (arch == 5 || (arch > 0 && site.GapAt(foot.Place(new(sense * bay * 1.5f, 0, 0))) < 55) || site.Terrain.HeightAt(end.X, end.Z) > end.Y + Height)
                 {
-                    foot.At(sense * (bay / 2 + 8), 0, 0).In(Wilds.Rock).Crag(site.Dice, 9, 0.15f, (24, -8, Alps.Granite), (19, 16, Alps.Granite), (15, Height + 8, Alps.Snow), (7, Height + 15, Alps.Snow));
+                    Mountains.Peak(site, end.X, end.Z, 62, end.Y + Height + 60, new Slopes(Alps.Granite, Alps.Granite, SnowLine: 0), roughness: 0.3f, sharpness: 0.8f);
+                    site.KeepClear(end, end, 30);
                     break;
                 }
             }

@@ -25,10 +25,10 @@ internal sealed class London : Place
         Zenith = 0x56709C,
         LowSky = 0xD9C3A4,
         Haze = 0xEBCFA0,
-        SunGlow = 0xFFC870,
+        SunGlow = 0xFFDC90,
         Cloud = 0xFBDDB0,
         CloudShade = 0x85869C,
-        CloudCover = 0.6f,
+        CloudCover = 0.54f,
         FogEnd = 3800,
     };
 
@@ -107,6 +107,11 @@ internal sealed class London : Place
             Trees.Avenue(site, Park, side, 7, 20, Plane);
         }
 
+        Pigment[] bunting = [0xD8232A, 0xFFFFFF, 0x1F4FA8];
+        Festival.FlagsOverRoad(site, (440, 540), Iron, bunting, arePennants: true);
+        Festival.FlagsOverRoad(site, (1230, 1330), Iron, bunting, arePennants: true);
+        Festival.Onlookers(site, Side.Left, -110, -30, 280, 600, 1160, 1480, 1790);
+        Festival.Onlookers(site, Side.Right, 250, 430, 680, 820, 1070, 1600, 1940);
         Trees.Avenue(site, (200, 300), Side.Right, 7, 25, Plane);
         foreach (Spot spot in site.Scatter(Park, 260, (12, 105), 5, IsPark))
             Plane(site.OnGround(spot.Position, 0, Reach.Middle), site.Dice);

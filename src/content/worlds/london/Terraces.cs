@@ -7,6 +7,8 @@ internal static class Terraces
     private static readonly Pigment Slate = 0x59606E;
     private static readonly Pigment Sash = Pigment.Glowing(0xE6DCC8, 0.75f);
 
+    private static readonly Finish Destination = Adverts.Board("24 RIVERSIDE", 0x14161C, Pigment.Glowing(0xFFD040));
+
     private static readonly Finish Sashes = Finish.Pictured((3, 3.6f), (4, 4), (512, 512), cell =>
     {
         cell.Fill(Fabrics.Plaster);
@@ -56,12 +58,14 @@ internal static class Terraces
         Roof = house => house.Top.Taper(house.Width, 4, house.Depth, house.Width - 4, house.Depth - 5, Slate),
     };
 
-    public static readonly HouseStyle Offices = Stone with { UpperFloors = [Fabrics.GlassWall, Sashes], Storeys = (3, 7), Roof = Houses.FlatRoof };
+    public static readonly HouseStyle Offices = Stone with { UpperFloors = [Fabrics.GlassWall, Sashes], Storeys = (3, 5), Roof = Houses.FlatRoof };
 
     public static void Bus(Sculptor foot)
     {
         Vehicles.Coach(foot.Scaled(1.1f), 11, 2, PillarBoxRed, PillarBoxRed, Fabrics.Lamplight.Toward(Fabrics.DarkGlass, 0.92f));
         foot.At(0, 2.85f, -1.55f).Picture(Adverts.Championship, 7.2f, 0.9f, Pigment.White, repeats: 2);
+        foreach (Sculptor end in foot.Turned(90).Around(2))
+            end.At(0, 2.95f, -6.12f).Picture(Destination, 2.3f, 0.6f, Pigment.White);
     }
 
     public static void PhoneBox(Sculptor foot)

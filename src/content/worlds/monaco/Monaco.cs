@@ -22,7 +22,7 @@ internal sealed class Monaco : Place
         SunGlow = 0xFFFBEA,
         CloudShade = 0xC4D6EE,
         CloudCover = 0.3f,
-        FogEnd = 7500,
+        FogEnd = 9000,
     };
 
     public override float WaterLevel => -1.5f;
@@ -37,7 +37,7 @@ internal sealed class Monaco : Place
         float arm = MathF.Max(0, MathF.Abs(spot.Z + 20) - 270);
         float inland = spot.X + 4 + MathF.Min(arm * arm * 0.012f + arm * 0.4f, 420 + arm * 0.3f);
         float hills = spot.Side == Side.Right ? 16 * spot.Away(110) : MathF.Min(MathF.Max(0, spot.Gap - 30) * 0.2f, 120) * (0.6f + 0.8f * Noise.Over(spot.Position, 380));
-        float land = spot.Level + hills * Maths.SmoothFraction(-30, 300, inland) + 26 * Maths.SmoothFraction(0, 0.6f, spot.Near(-70, -520, 190));
+        float land = spot.Level + hills * Maths.SmoothFraction(-30, 300, inland) + 22 * Maths.SmoothFraction(0, 0.6f, spot.Near(-50, -500, 150)) * Maths.SmoothFraction(0, 60, inland);
         return float.Lerp(-6, land, Maths.SmoothFraction(-14, 6, inland));
     }
 
@@ -49,12 +49,13 @@ internal sealed class Monaco : Place
         Roadside(site);
         MonacoLandmarks.Casino(site.Landmark(-2, 330, 0, 48));
         site.KeepClear(new(-2, 0, 240), new(-2, 0, 290), 22);
-        MonacoLandmarks.Palace(site.Landmark(-50, -500, 170, 65));
+        MonacoLandmarks.Palace(site.Landmark(-30, -490, 175, 65));
+        site.KeepClear(new(-10, 0, -300), new(-30, 0, -440), 34);
         MonacoLandmarks.Casino(site.Landmark(420, 318, 90, 40).Scaled(0.8f));
         MonacoLandmarks.TunnelHotel(site, Tunnels[0]);
         Harbour.Build(site);
         Town(site);
-        Mountains.Range(site, (-15, 185), 8, 2100, 520, new Slopes(0x3A7434, 0x9CA080));
+        Mountains.Range(site, (-15, 185), 9, 2000, 470, new Slopes(0x2C6434, 0x6C8858));
     }
 
     private void Roadside(Site site)
@@ -69,7 +70,7 @@ internal sealed class Monaco : Place
         Furniture.Banners(site, 300, 590, 900, 1085, 1560);
         Stands.Line(site, (-110, 90), Side.Right, 0xD8232A);
         Stands.Line(site, (1130, 1250), Side.Left, 0x1667D6);
-        Stands.Flags(site, (-90, 90), Side.Left, 15, 0xD8232A, 0xFFFFFF);
+        Stands.Flags(site, (-90, 90), Side.Left, 22, 0xD8232A, 0xFFFFFF);
         foreach (Side side in Site.BothSides)
         {
             Verges.Pavement(site, site.Lap, side, Promenade, 0xDCCDB4, Limestone);
@@ -77,6 +78,11 @@ internal sealed class Monaco : Place
         }
 
         Trees.Avenue(site, (-330, 330), Side.Left, 6, 24, Trees.Palm);
+        Festival.Parasols(site, (-200, -100), Side.Left, 6.5f, 0x1F6FB8);
+        Festival.Parasols(site, (100, 170), Side.Left, 6.5f, 0xE8A020);
+        Festival.Onlookers(site, Side.Left, -130, -50, 15, 110, 240, 520, 680, 930, 1520);
+        Festival.Onlookers(site, Side.Right, 130, 390, 610, 820, 1010, 1470);
+        Festival.FlagsOverRoad(site, (400, 490), 0xF4F0E4, [0xD8232A, 0xFFFFFF], arePennants: true);
         Trees.Avenue(site, (100, 480), Side.Right, 5.5f, 26, Trees.Palm);
         Trees.Avenue(site, (700, 1260), Side.Right, 5.5f, 22, Trees.Palm);
         Trees.Avenue(site, (780, 1050), Side.Left, 6, 13, Trees.Cypress);
@@ -92,9 +98,9 @@ internal sealed class Monaco : Place
         foreach (Spot spot in site.Scatter((740, 1260), 170, (11, 45), 3.5f))
             Trees.Broadleaf(site.OnGround(spot.Position, 0, Reach.Middle), site.Dice, Leaves, SunlitLeaves);
 
-        Spot[] plots = [.. site.Plots(38, beyond: 220).Where(plot => plot.Y > -0.8f && plot.Gap > 25)];
+        Spot[] plots = [.. site.Plots(38, beyond: 220).Where(plot => plot.Y > -0.8f && plot.Gap > 25 && site.Terrain.SlopeAt(plot.Position) < 0.45f)];
         Houses.Quarter(site, plots.Where(plot => site.Dice.Chance(1.05f - plot.Gap / 520)), [.. Riviera.Street, Riviera.Villa, Riviera.Villa, Riviera.Tower]);
-        foreach (Spot spot in site.Scatter(site.Lap, 1100, (25, 420), 4))
-            Trees.Distant(site.OnGround(spot.Position, 0, Reach.Far), site.Dice, Leaves, SunlitLeaves * 0.85f);
+        foreach (Spot spot in site.Scatter(site.Lap, 1900, (25, 480), 4))
+            Trees.Distant(site.OnGround(spot.Position, 0, Reach.Far).Scaled(1 + spot.Gap / 500), site.Dice, Leaves, SunlitLeaves * 0.85f);
     }
 }

@@ -77,7 +77,7 @@ internal static class Mesas
             for (int side = 0; side < Sides; side++)
             {
                 int next = (side + 1) % Sides;
-                Pigment rock = Strata[Math.Min(joint, Joints - 1 - joint) % Strata.Length].Toward(Strata[0], 0.4f);
+                Pigment rock = Strata[5].Toward(Strata[2], site.Dice.Next() * 0.5f);
                 middle.Quad(points[joint, side], points[joint + 1, side], points[joint + 1, next], points[joint, next], rock);
             }
         }

@@ -10,15 +10,15 @@ internal sealed class Nevada : Place
         SunBearing = 305,
         SunHeight = 11,
         Sun = (Pigment)0xFFC488 * 1.28f,
-        SkyLight = 0xB2A0C4,
+        SkyLight = 0xB8A8CC,
         GroundLight = 0xB4826C,
         Zenith = 0x3A3F94,
         LowSky = 0xF59478,
         Haze = 0xFCB68C,
-        SunGlow = 0xFFA850,
+        SunGlow = 0xFFC468,
         Cloud = 0xFFB48C,
         CloudShade = 0x94588C,
-        CloudCover = 0.42f,
+        CloudCover = 0.36f,
         FogEnd = 5500,
     };
 
@@ -45,6 +45,8 @@ internal sealed class Nevada : Place
         foreach (float distance in (ReadOnlySpan<float>)[-180, 230, 1100, 1300, 1660, 2040])
             Furniture.Billboard(site, distance, Side.Left);
 
+        Festival.Onlookers(site, Side.Left, -50, -15, 70, 100, 1420);
+        Festival.Balloons(site, new(130, 95, 480), new(-260, 120, 560), new(820, 110, -90), new(520, 85, -620), new(-330, 90, -380));
         Mesas.Arch(site, 975);
         Mesas.Arch(site, 2130);
         Mesas.Canyon(site, Canyon);

@@ -7,23 +7,7 @@ internal static class Shrines
 
     private static readonly Pigment Timber = 0x7A5436;
 
-    /// <summary>Lines of flags that zigzag over the road from pole to pole.</summary>
-    public static void FlagsOverRoad(Site site, Stretch stretch)
-    {
-        const float Height = 10.5f;
-        Vector3? last = null;
-        Side side = Side.Left;
-        foreach (float distance in stretch.Every(15))
-        {
-            Sculptor pole = site.Beside(distance, side, 2.6f);
-            pole.At(0, -1, 0).Post(0.24f, Height + 1, Timber);
-            pole.At(0, Height, 0).Lathe(5, Monastery.Gold, (0.1f, 0), (0.32f, 0.3f), (0, 1));
-            if (last is { } other)
-                FlagLine(site.At(pole.Origin, 0, Reach.Middle), Vector3.UnitY * Height, other - pole.Origin, sag: 2.2f);
-            last = pole.Place(Vector3.UnitY * Height);
-            side = side == Side.Left ? Side.Right : Side.Left;
-        }
-    }
+    public static void FlagsOverRoad(Site site, Stretch stretch) => Festival.FlagsOverRoad(site, stretch, Timber, FlagColours);
 
     /// <summary>Tall poles on both sides of the road, each with the five colours down its length.</summary>
     public static void Banners(Site site, Stretch stretch)
@@ -55,7 +39,7 @@ internal static class Shrines
 
         mast.Post(0.35f, 17, Timber);
         foreach (Sculptor line in mast.Around(10))
-            FlagLine(line, new(0, 16, 0), new(11, -0.8f, 0), sag: 1.2f);
+            Festival.FlagLine(line, new(0, 16, 0), new(11, -0.8f, 0), FlagColours);
     }
 
     public static void Stupa(Sculptor foot) => foot.At(0, -4, 0).Box(6.4f, 4.8f, 6.4f, Monastery.Whitewash).Box(5, 1.8f, 5, Monastery.Whitewash)
@@ -76,17 +60,6 @@ internal static class Shrines
             Monastery.GoldenRoof(side.At(half - 2.5f, 10.6f, 0).Box(6, 0.8f, 2, Monastery.Maroon), 10, 6);
             for (float x = 2 - half; x < half; x += 2)
                 side.At(x, 9.5f, -0.9f).Pitched(-90).Disc(6, 0.42f, Monastery.Gold);
-        }
-    }
-
-    private static void FlagLine(Sculptor frame, Vector3 from, Vector3 to, float sag)
-    {
-        int flags = (int)(Vector3.Distance(from, to) / 1.05f);
-        for (int flag = 0; flag < flags; flag++)
-        {
-            Vector3 left = Sculptor.Hanging(from, to, sag, (float)flag / flags), right = Sculptor.Hanging(from, to, sag, (flag + 0.86f) / flags);
-            var drop = new Vector3(0.12f, -0.95f, MathF.Sin(flag * 1.9f) * 0.3f);
-            frame.In(Finish.Thin).Quad(left + drop, left, right, right + drop, Pigment.Glowing(FlagColours[flag % FlagColours.Length], 0.5f));
         }
     }
 }

@@ -38,9 +38,10 @@ internal sealed class Tibet : Place
         return float.Lerp(land, -8, Maths.SmoothFraction(0.2f, 0.42f, lake) * Maths.SmoothFraction(4, 30, spot.Gap));
     }
 
-    public override Pigment CoverOf(Spot spot, float steepness) => ((Pigment)0xC89440)
+    public override Pigment CoverOf(Spot spot, float steepness) => ((Pigment)0xBC8C44)
         .Toward(0x849438, Noise.Over(spot.Position, 120) * 3 - 1.4f)
-        .Toward(0xB06C44, steepness * 3 - 0.7f + Noise.Over(spot.Position, 45) * 0.4f)
+        .Toward(0xD4B438, Noise.Over(spot.Position + Vector3.UnitX * 900, 170, 2) * 9 - 5.6f)
+        .Toward(0xB06C44, steepness * 3.4f - 1.2f + Noise.Over(spot.Position, 45) * 1.3f)
         .Toward(0xF0E4C8, (WaterLevel + 2 - spot.Y) / 1.5f);
 
     public override void Furnish(Site site)
@@ -53,6 +54,7 @@ internal sealed class Tibet : Place
         Barriers.Line(site, (2150, 3000), whitewash);
         Barriers.Line(site, (3000, site.Circuit.Length - 240), Barriers.GuardRail);
         Stands.Line(site, (-80, 40), Side.Left, 0xB8302A);
+        Festival.Onlookers(site, Side.Left, 60, 440, 1700, 2640);
         Furniture.Banners(site, 1400, 3250);
 
         Monastery.Build(site.Landmark(0, 790, 0, 110));
@@ -71,7 +73,7 @@ internal sealed class Tibet : Place
 
         Plateau(site);
         Mountains.Range(site, (0, 360), 11, 2100, 290, new Slopes(0xC49450, 0xB0704C));
-        Mountains.Range(site, (0, 360), 13, 3500, 900, new Slopes(0x8C7462, 0x6C6878, SnowLine: 300));
+        Mountains.Range(site, (0, 360), 13, 3400, 1020, new Slopes(0x8C7462, 0x6C6878, SnowLine: 260));
     }
 
     private static void Plateau(Site site)
@@ -88,6 +90,8 @@ internal sealed class Tibet : Place
                 Trees.Column(site.OnGround(spot.Position, 0, Reach.Middle).Scaled(1.4f, 1.2f, 1.4f), dice, dice.Pick<Pigment>(0xF0C030, 0xA8B83C));
         }
 
+        foreach (Spot spot in site.Scatter(site.Lap, 130, (35, 260), 13))
+            Rocks.Boulder(site.OnGround(spot.Position, 0, Reach.Far).In(Wilds.Rock), dice, dice.Range(8f, 19f), Rock, PaleRock);
         foreach (Spot spot in site.Scatter(site.Lap, 520, (8, 120), 3.5f))
             Rocks.Boulder(site.OnGround(spot.Position, 0, Reach.Middle), dice, dice.Range(1.2f, 4.4f), Rock * 0.85f, PaleRock);
         foreach (Spot spot in site.Scatter(site.Lap, 170, (8, 45), 2, spot => Noise.Over(spot.Position, 150) > 0.5f))

@@ -5,15 +5,36 @@ internal static class Neon
 {
     public static readonly Pigment[] Colours = [0xFF3C9E, 0x22DCFF, 0xFFD22E, 0xFF4A3A, 0x5CFF8A, 0xB46CFF];
 
-    private const int Glyphs = 5;
+    private const int Glyphs = 4;
 
-    // The strokes of an invented script, each from one point of a three by three grid to another, numbered as on a telephone.
-    private static readonly string[] Script = ["13 36 67 58", "46 28 57 59", "13 79 28", "14 36 68", "13 37 59", "46 25 57 69", "13 39 97 71", "12 45 73", "13 46 58"];
+    // One for each colour: karaoke, hotel, ramen, taxi, race, camera.
+    private static readonly string[] Words = ["カラオケ", "ホテル★", "ラーメン", "タクシー", "レース★", "カメラ★"];
+
+    // The font has no kana. Each stroke is a run of points on a grid of ten by ten, a digit for x and a digit for y.
+    private static readonly Dictionary<char, string> Strokes = new()
+    {
+        ['オ'] = "0393 606949 6318",
+        ['カ'] = "13838869 404519",
+        ['ク'] = "4014 31816629",
+        ['ケ'] = "3014 2393 636739",
+        ['シ'] = "1132 0425 196792",
+        ['ス'] = "11815609 5699",
+        ['タ'] = "4014 31816629 3466",
+        ['テ'] = "2171 0494 545729",
+        ['ホ'] = "0292 5059 2508 7598",
+        ['メ'] = "706519 2388",
+        ['ラ'] = "2171 14847739",
+        ['ル'] = "313609 616996",
+        ['レ'] = "21296794",
+        ['ン'] = "1133 196792",
+        ['ー'] = "5158",
+        ['★'] = "502994148950",
+    };
 
     private static readonly string[] Names = ["VOLTARA", "RAMEN 24", "KARAOKE", "AZURINE", "ARCADE", "SUSHI BAR"];
 
     /// <summary>An upright sign in each colour, side by side.</summary>
-    private static readonly Finish Blades = Finish.Pictured((1, 1), (Colours.Length, Glyphs), (512, 512), cell =>
+    private static readonly Finish Blades = Finish.Pictured((1, 1), (Colours.Length, Glyphs), (768, 512), cell =>
     {
         Pigment tube = Pigment.Glowing(Colours[cell.Column]);
         bool isLightBox = cell.Column % 3 == 2 || cell.Column == 3;
@@ -22,11 +43,11 @@ internal static class Neon
             cell.Rect(7, cell.Row == 0 ? 6 : 0, 86, cell.Row == Glyphs - 1 ? 94 : 100, tube * 0.16f);
 
         Pigment ink = cell.Column == 2 ? Pigment.Glowing(0x301018) : tube.Toward(Pigment.Glowing(Pigment.White), isLightBox ? 1 : 0.55f);
-        foreach (string stroke in cell.Dice.Pick(Script).Split(' '))
+        foreach (string stroke in Strokes[Words[cell.Column][cell.Row]].Split(' '))
         {
-            (int fromRow, int fromColumn) = Math.DivRem(stroke[0] - '1', 3);
-            (int toRow, int toColumn) = Math.DivRem(stroke[1] - '1', 3);
-            cell.Line(26 + fromColumn * 24, 24 + fromRow * 26, 26 + toColumn * 24, 24 + toRow * 26, 9, ink);
+            float At(int digit) => 22 + (stroke[digit] - '0') * 6.2f;
+            for (int i = 2; i < stroke.Length; i += 2)
+                cell.Line(At(i - 2), At(i - 1), At(i), At(i + 1), 8, ink);
         }
     });
 
@@ -55,7 +76,7 @@ internal static class Neon
     {
         Dice dice = site.Dice;
         int colour = dice.Range(0, Colours.Length);
-        float tall = MathF.Min(height, dice.Range(12f, 18f)), wide = tall / Glyphs;
+        float tall = MathF.Min(height, dice.Range(11f, 15f)), wide = tall / Glyphs;
         Sculptor blade = level.At(dice.Range(-0.45f, 0.45f) * width, MathF.Min(dice.Range(2f, 7f), height - tall + 1.5f), -depth / 2 - wide / 2).Turned(90);
         foreach (Sculptor face in blade.Around(2))
             Show(face.At(0, 0, -0.2f), Blades, wide, tall, new(colour, 0), new(colour + 1, Glyphs));

@@ -14,7 +14,7 @@ internal sealed class Tokyo : Place
     public override Daylight Light { get; } = new()
     {
         SunBearing = 40,
-        SunHeight = 24,
+        SunHeight = 32,
         Sun = 0x3A4468,
         SkyLight = 0x5C6090,
         GroundLight = 0x705070,
@@ -26,7 +26,8 @@ internal sealed class Tokyo : Place
         CloudShade = 0x1C1A48,
         CloudCover = 0.28f,
         FogEnd = 3400,
-        IsNight = true,
+        HasStars = true,
+        Streetlight = 0x584C3C,
     };
 
     public override RoadColours Road { get; } = new(Asphalt: 0x50535E, Shoulder: 0x8A8E9C, Kerb: 0xF0364A, CentreLine: 0xF4F4F4);

@@ -32,7 +32,7 @@ internal sealed class Venice : Place
         Zenith = 0x3F8AD8,
         LowSky = 0xB4D8EE,
         Haze = 0xFBE2C4,
-        SunGlow = 0xFFF0C8,
+        SunGlow = 0xFFF4D8,
         Cloud = 0xFFF3E2,
         CloudShade = 0xE2C4C4,
         CloudCover = 0.4f,
@@ -55,7 +55,13 @@ internal sealed class Venice : Place
     {
         Barriers.Kind balustrade = Barriers.Railing(Marble * 0.92f, Marble, 0.17f);
         Barriers.Line(site, (-200, 190), Barriers.Hoardings, balustrade);
-        Barriers.Line(site, (190, site.Circuit.Length - 200), balustrade);
+        Barriers.Line(site, (190, 960), balustrade);
+        Barriers.Line(site, (960, Pier.To), balustrade, stripeTurns: false);
+        Barriers.Line(site, (Pier.To, site.Circuit.Length - 200), balustrade);
+        Festival.Onlookers(site, Side.Left, -150, 90, 250, 680, 880, 1990);
+        Festival.Onlookers(site, Side.Right, 210, 380, 560, 1130, 1790);
+        Festival.FlagsOverRoad(site, (820, 910), Marble, [0xA81E2C, 0xF0B428], arePennants: true);
+        Festival.Parasols(site, (200, 290), Side.Right, 6, 0xA81E2C);
         Furniture.Banners(site, 300, 760, 1580, 1960);
         Stands.Line(site, (-100, 60), Side.Left, 0xA81E2C);
 

@@ -10,8 +10,8 @@ internal static class Mountains
     private const int Sectors = 30;
     private const int Rings = 11;
 
-    private static readonly Pigment Snow = 0xFFFFFF;
-    private static readonly Vector3 ShadedSide = new(0.66f, 0.74f, 0.9f);
+    private static readonly Pigment Snow = Pigment.Glowing(0xFFFFFF, 0.25f);
+    private static readonly Vector3 ShadedSide = new(0.8f, 0.88f, 1);
 
     /// <summary>Peaks on an arc around the circuit, between two bearings (0 is +z, 90 is +x).</summary>
     public static void Range(Site site, (float From, float To) bearings, int count, float distance, float height, Slopes slopes)
@@ -20,13 +20,13 @@ internal static class Mountains
         {
             float bearing = float.Lerp(bearings.From, bearings.To, (i + site.Dice.Range(0.25f, 0.75f)) / count);
             Vector3 position = site.OnBearing(bearing, distance * site.Dice.Range(0.92f, 1.12f));
-            Peak(site, position.X, position.Z, distance * 0.36f, height * site.Dice.Range(0.68f, 1.12f), slopes, roughness: 0.62f);
+            Peak(site, position.X, position.Z, distance * 0.42f, height * site.Dice.Range(0.68f, 1.12f), slopes, roughness: 0.62f);
         }
     }
 
     /// <param name="roughness">How deeply its flanks are cut into ridges and lesser summits: 0 for a smooth cone.</param>
     /// <param name="sharpness">1 for straight flanks, more for a horn.</param>
-    public static void Peak(Site site, float x, float z, float radius, float height, Slopes slopes, float roughness, float sharpness = 0.95f)
+    public static void Peak(Site site, float x, float z, float radius, float height, Slopes slopes, float roughness, float sharpness = 1.1f)
     {
         var centre = new Vector3(x, 0, z);
         var points = new Vector3[Rings + 1, Sectors];
@@ -49,7 +49,7 @@ internal static class Mountains
         {
             Vector3 normal = Vector3.Cross(b - a, c - a).Unit();
             float y = (a.Y + b.Y + c.Y) / 3, slope = normal.Flat().Length() / normal.Y * radius / height;
-            bool snowy = y + site.Dice.Range(-0.1f, 0.1f) * height > slopes.SnowLine && slope < site.Dice.Range(1.25f, 2f) * sharpness;
+            bool snowy = y + site.Dice.Range(-0.1f, 0.1f) * height > slopes.SnowLine && slope < site.Dice.Range(1.1f, 1.9f) + y / height * 1.7f;
             Pigment pigment = snowy ? Snow : slopes.Foot.Toward(slopes.Rock, y / height * 3 - 0.3f) * site.Dice.Range(0.92f, 1.08f);
 
             // Haze flattens the light at this distance, so the side away from the sun is painted darker as well.

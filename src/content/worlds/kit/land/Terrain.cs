@@ -48,6 +48,14 @@ internal sealed class Terrain
 
     public Spot SpotAt(Vector3 position) => Survey(position with { Y = HeightAt(position.X, position.Z) });
 
+    /// <summary>Metres of height for each metre across, over about a house's width.</summary>
+    public float SlopeAt(Vector3 position)
+    {
+        const float Half = 10;
+        (float x, float z) = (position.X, position.Z);
+        return float.Hypot(HeightAt(x + Half, z) - HeightAt(x - Half, z), HeightAt(x, z + Half) - HeightAt(x, z - Half)) / (2 * Half);
+    }
+
     public float HeightAt(float x, float z)
     {
         (int i, float across) = Locate(xs, x);

@@ -33,18 +33,20 @@ internal sealed record Daylight
 
     public required float FogEnd { get; init; }
 
-    /// <summary>Brings out the stars, and makes signs shine.</summary>
-    public bool IsNight { get; init; }
+    public bool HasStars { get; init; }
+
+    /// <summary>Added to the light on the cars, which move through the lamp pools that the scenery has baked in.</summary>
+    public Pigment Streetlight { get; init; }
 
     public Vector3 ToSun => Rotations.FromAngles(-SunHeight, SunBearing, 0).Apply(Vector3.UnitZ);
 
     public Atmosphere ToAtmosphere() => new()
     {
         ToSun = ToSun,
-        SunColor = ColorOf(Sun),
-        SkyLight = ColorOf(SkyLight),
-        GroundLight = ColorOf(GroundLight),
-        FogColor = ColorOf(Haze),
+        SunColor = ColorOf(Sun.Rgb + Streetlight.Rgb),
+        SkyLight = ColorOf(SkyLight.Rgb + Streetlight.Rgb),
+        GroundLight = ColorOf(GroundLight.Rgb + Streetlight.Rgb),
+        FogColor = ColorOf(Haze.Rgb),
         FogStart = 90,
         FogEnd = FogEnd,
         Sky = WithSky(new Material(Shaders.Get("sky")))
@@ -52,11 +54,11 @@ internal sealed record Daylight
             .Set("_Cloud", Cloud.Rgb)
             .Set("_CloudShade", CloudShade.Rgb)
             .Set("_CloudCover", CloudCover)
-            .Set("_Stars", IsNight ? 1 : 0),
+            .Set("_Stars", HasStars ? 1 : 0),
     };
 
     /// <summary>Gives a material the colours of the sky, to show or to mirror.</summary>
     public Material WithSky(Material material) => material.Set("_Zenith", Zenith.Rgb).Set("_LowSky", LowSky.Rgb).Set("_SunGlow", SunGlow.Rgb);
 
-    private static Color ColorOf(Pigment pigment) => Color.From(new Vector4(pigment.Rgb, 1));
+    private static Color ColorOf(Vector3 rgb) => new(rgb.X, rgb.Y, rgb.Z);
 }

@@ -8,7 +8,11 @@ internal sealed class Lighting
     // Keeps a surface out of its own shadow.
     private const float Lift = 0.9f;
 
+    // Sunlight thrown back from the far side, which gives shape to walls in the shade.
+    private const float Bounce = 0.2f;
+
     private readonly Vector3 toSun;
+    private readonly Vector3 toBounce;
     private readonly Vector3 sun;
     private readonly Vector3 sunOnLevel;
     private readonly Vector3 sky;
@@ -19,6 +23,7 @@ internal sealed class Lighting
     {
         Daylight light = site.Place.Light;
         (toSun, sun, sky, ground) = (light.ToSun, Linear(light.Sun), Linear(light.SkyLight), Linear(light.GroundLight));
+        toBounce = Rotations.FromAngles(0, 150, 0).Apply(toSun.Flat().Unit());
         sunOnLevel = sun * OnGround(toSun.Y);
         Shadows = new SunShadows(site.Scenery, site.Terrain.Bounds, toSun);
         lamps = site.Lamps
@@ -57,7 +62,8 @@ internal sealed class Lighting
     // A low sun is made to light the ground more than it would, or its long shadows could hardly be seen.
     private static float OnGround(float facing) => MathF.Pow(MathF.Max(0, facing), 0.6f);
 
-    private Vector3 Ambient(Vector3 normal) => Vector3.Lerp(ground, sky, normal.Y * 0.5f + 0.5f);
+    private Vector3 Ambient(Vector3 normal) =>
+        Vector3.Lerp(ground, sky, normal.Y * 0.5f + 0.5f) + sun * (Bounce * MathF.Max(0, Vector3.Dot(normal, toBounce)));
 
     private Vector3 Sunlight(Vector3 position, Vector3 normal) =>
         sun * (MathF.Max(0, Vector3.Dot(normal, toSun)) * Shadows.SunAt(position + (normal + toSun) * Lift));

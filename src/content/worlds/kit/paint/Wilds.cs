@@ -3,23 +3,14 @@ namespace Parlune.Content.Worlds;
 /// <summary>The finishes of rock and foliage.</summary>
 internal static class Wilds
 {
-    /// <summary>Beds of stone, split by cracks.</summary>
-    public static readonly Finish Rock = Finish.Pictured((26, 20), (1, 1), (512, 512), cell =>
+    /// <summary>Wavering beds of stone, stained from above.</summary>
+    public static readonly Finish Rock = new(Shading.Pictured, Texture.Computed(256, 512, uv =>
     {
-        cell.Fill(Pigment.White);
-        for (float top = 0, thickness; top < 97; top += thickness)
-        {
-            thickness = cell.Dice.Pick(2f, 3.5f, 5f, 8f, 12f);
-            cell.Shade(0, top, 100, thickness, cell.Dice.Range(0f, 0.13f));
-            cell.Shade(0, top, 100, 0.6f, 0.14f);
-            for (float left = cell.Dice.Range(0f, 12f), width; left < 92; left += width)
-            {
-                width = cell.Dice.Range(5f, 22f);
-                cell.Shade(left, top, MathF.Min(width, 100 - left), thickness, cell.Dice.Range(0f, 0.06f));
-                cell.Shade(left, top, 0.4f, thickness, thickness > 4 ? 0.12f : 0);
-            }
-        }
-    });
+        float level = uv.Y * 16 + Noise.Layered(uv.X * 4, uv.Y * 4, 3, period: 4) * 1.3f;
+        float bed = Noise.Speck((int)level % 16, 0), stain = Noise.Layered(uv.X * 16, uv.Y * 16, 3, period: 16);
+        float underhang = Maths.SmoothFraction(0.22f, 0, level % 1) * Maths.SmoothFraction(0.35f, 0.6f, stain);
+        return Color.White * (0.83f + bed * 0.12f + stain * 0.08f - underhang * 0.17f);
+    }, repeats: true), tile: new(30, 20));
 
     public static readonly Finish Leaves = Finish.Pictured((5, 5), (1, 1), (256, 256), cell =>
     {

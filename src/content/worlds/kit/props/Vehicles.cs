@@ -14,7 +14,14 @@ internal static class Vehicles
             level = sill.Walls(Finish.Plain, length - 0.1f, 0.85f, Width - 0.1f, windows);
             int panes = (int)(length / 1.7f);
             for (int pillar = 0; pillar <= panes; pillar++)
-                sill.Within(Reach.Near).At((pillar / (float)panes - 0.5f) * (length - 0.2f), 0, 0).Walls(Finish.Plain, 0.22f, 0.85f, Width, body);
+                sill.Within(Reach.Near).At((pillar / (float)panes - 0.5f) * (length - 0.6f), 0, 0).Walls(Finish.Plain, 0.22f, 0.85f, Width, body);
+        }
+
+        foreach (Sculptor end in foot.Within(Reach.Near).Around(2))
+        {
+            end.At(length / 2, 0.4f, 0).Box(0.2f, 0.25f, Width, 0x22252C);
+            end.At(length / 2, 0.85f, -0.95f).Box(0.1f, 0.25f, 0.35f, Fabrics.Lamplight);
+            end.At(length / 2, 0.85f, 0.95f).Box(0.1f, 0.25f, 0.35f, Fabrics.Lamplight);
         }
 
         level.Taper(length, 0.4f, Width, length - 0.6f, Width - 0.7f, roof);

@@ -26,7 +26,7 @@ internal static class Furniture
             {
                 Sculptor foot = site.Beside(distance, side, 1.5f).Turned(pointsRight ? 62 : -62);
                 foot.At(0, -0.5f, 0.16f).Post(0.16f, 2, Frame);
-                foot.At(0, 1.4f, 0.14f).Box(2.1f, 1.9f, 0.16f, Frame);
+                foot.At(0, 1.4f, 0.14f).Box(2.1f, 1.9f, 0.16f, 0xB8BEC8);
                 foot.At(0, 1.5f, 0).Picture(Adverts.Chevron, 1.9f, 1.7f, Pigment.White, repeats: pointsRight ? 1 : -1);
             }
         }
@@ -53,8 +53,11 @@ internal static class Furniture
 
         middle.At(0, 7.5f, 0).Box(span + 2, 3.3f, 1.7f, Frame).Box(span + 2.4f, 0.25f, 2.1f, 0xF3C31B);
         middle.At(0, Headroom + 0.1f, 0).Box(6, 1.2f, 0.6f, 0x14161C);
-        for (int light = -2; light <= 2; light++)
-            middle.At(light * 1.15f, Headroom + 0.7f, -0.36f).Pitched(-90).Disc(10, 0.4f, Pigment.Glowing(0x3CF06A));
+        foreach (Sculptor face in middle.Around(2))
+        {
+            for (int light = -2; light <= 2; light++)
+                face.At(light * 1.15f, Headroom + 0.7f, -0.36f).Pitched(-90).Disc(10, 0.4f, Pigment.Glowing(0x3CF06A));
+        }
     }
 
     /// <summary>A sponsor's banner on a truss over the road.</summary>
