@@ -6,7 +6,7 @@ public sealed class SceneLoad
     public const float Ready = 0.9f;
 
     // Counted in frames rather than measured, so that a run is the same on every machine.
-    private const int FramesToReady = 45;
+    private const int FramesToReady = 90;
 
     private int frames;
 

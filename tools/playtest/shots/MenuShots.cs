@@ -11,8 +11,8 @@ public static class MenuShots
     public static void Shoot(Photographer photographer)
     {
         GameDriver game = photographer.Boot(PrepareSave);
-        SnapAfter(0.6f, "logo");
-        SnapAfter(0.7f, "welcome");
+        SnapAfter(0.4f, "logo");
+        SnapAfter(1, "welcome");
         SnapAfter(3.5f, "preload");
         game.WaitPastPopUps(() => game.Reachable("btnCareer") is not null);
         SnapAfter(Settle, "main");
@@ -62,7 +62,7 @@ public static class MenuShots
         {
             LevelInfoManager.SetSelectedLevelInfo(level);
             Constant.ReplaceSceneWithLoading(Scenes.Current, SceneConstant.RootScene);
-            SnapAfter(0.7f, name);
+            SnapAfter(Settle, name);
         }
     }
 

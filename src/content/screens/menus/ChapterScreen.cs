@@ -47,7 +47,7 @@ public static class ChapterScreen
             btnSection = card,
             imgLock = locked,
             txtSectionName = caption.AddLabel("txtSectionName", "", TypeStyles.Heading.Sized(44) with { Wrap = true }, Anchor.BottomLeft)
-                .At(Anchor.BottomLeft, 32, 148, CardWidth - 64, 104),
+                .At(Anchor.BottomLeft, 32, 148, 400, 104),
             txtSectionStar = stars,
         });
         card.Follow(() => (section.ChapterInfo.CurrentUnlockLevel, Current: CurrentChapter()), state =>

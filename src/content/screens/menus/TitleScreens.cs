@@ -15,7 +15,7 @@ public static class TitleScreens
         var canvas = MakersMark();
         canvas.AddFadeIn();
         canvas.Node.Add<SoundSource>().PlayOnce(AudioUtil.IsSoundOn ? MenuClips.Logo : null);
-        canvas.Node.Add(new Logo { timeInterval = 0.7f, level = Scenes.IndexOf(WelcomeSceneName) });
+        canvas.Node.Add(new Logo { timeInterval = 0.4f, level = Scenes.IndexOf(WelcomeSceneName) });
     }
 
     public static void WelcomeScene()

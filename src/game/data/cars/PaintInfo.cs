@@ -27,7 +27,7 @@ public sealed class PaintInfo(int id, int gid, int carId, PaintFinish finish, in
     public float SpecularIntensity => 2.8f;
 
     /// <summary>A copy of the paint's shop row, which many paints share, worded for this one.</summary>
-    public ShopInfo ShopInfo => new ShopInfo(ShopInfoData.datas[shopId]).Describing(CarInfoData.datas[carId].CarName + PaintName);
+    public ShopInfo ShopInfo => new ShopInfo(ShopInfoData.datas[shopId]).Describing($"{CarInfoData.datas[carId].CarName} {PaintName}");
 
     /// <summary>A paint that costs nothing is never locked.</summary>
     public bool IsLocked => !isOwned.Value && ShopInfoData.datas[shopId].PharseCurrency != 0;

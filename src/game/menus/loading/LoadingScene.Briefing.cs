@@ -68,7 +68,7 @@ public sealed partial class LoadingScene
     {
         CarInfo car = CarInfoManager.GetCurrentCarInfo();
         txtCarMsg.Text = $"{car.ClassType.ClassTypeName}    {car.CarName}";
-        txtLevelName.Text = $"{level.TrackInfo.TrackName}x{level.RoundAmount} {MenuText.Direction(level)}";
+        txtLevelName.Text = $"{level.TrackInfo.TrackName.TrimEnd()} x{level.RoundAmount} {MenuText.Direction(level)}";
     }
 
     public void LevelRank(LevelInfo level)
