@@ -39,5 +39,8 @@ if grep -q '"won":false' artifacts/races.jsonl; then
   exit 1
 fi
 
+step "The whole career, through the menus"
+artifacts/bin/Parlune.Playtest/default/playtest career
+
 step "Tests"
 dotnet test --no-build

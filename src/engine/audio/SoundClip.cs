@@ -7,7 +7,7 @@ public sealed class SoundClip
 
     private readonly Lazy<Task<float[]>> samples;
 
-    /// <param name="synthesise">Fills a zeroed buffer of the clip's length (left and right interleaved in stereo). Must not touch the scene.</param>
+    /// <param name="synthesise">Fills a zeroed buffer, left and right interleaved in stereo. Must not touch the scene.</param>
     public SoundClip(string name, float seconds, Action<float[]> synthesise, bool stereo = false)
     {
         Name = name;

@@ -8,7 +8,7 @@ public static class WidgetTweens
     {
         UiRect rect = widget.Rect;
         return Tween.Of(
-            widget.Node, nameof(UiRect), () => rect.Position.AsVector4(), value => rect.Position = value.AsVector2(), to.AsVector4(), seconds);
+            rect.Node, nameof(UiRect), () => rect.Position.AsVector4(), at => rect.Position = at.AsVector2(), to.AsVector4(), seconds);
     }
 
     /// <summary>Slides sideways to an anchored x.</summary>

@@ -102,7 +102,7 @@ public class BuyingTests
 
         PaintInfoManager.GetPaintList(4)[1].UnLockPaint(null);
         Assert.Equal([34037], PaintInfoManager.GetUnlockedPaints()!);
-        Assert.Equal(["Succeed in unlocking AntelopeClassic paint!"], Rules.Toasts());
+        Assert.Equal(["Succeed in unlocking Antelope Classic paint!"], Rules.Toasts());
 
         PaintInfoManager.UnLockAll(null, null);
         Assert.Equal((0, true), (GameSettings.CountCoin, PaintInfoManager.IsAllPaintUnlocked()));

@@ -1,3 +1,5 @@
+using Parlune.Content.Screens;
+
 namespace Parlune.Playtest;
 
 /// <summary>The screens from start-up to the start of a race, as a player in the middle of the career sees them.</summary>
@@ -35,16 +37,17 @@ public static class MenuShots
         game.Click(game.Shown<BtnPaint>().Last().paintBtn);
         SnapAfter(2, "garage-paint");
         game.Click("btnUpOrPaint");
-        game.Click(game.Shown<BtnCarLevel>().Last().clickBtn);
-        game.Click(game.Shown<BtnCar>().Last().carBtn);
+        game.PickCar(13);
         SnapAfter(Settle, "garage-locked");
 
-        // No button leads to the full settings screen, and an exam's briefing would take a second race.
+        // No button leads to the full settings screen, and the real ways to the last three would each take a race.
         GarageViewPresenter.Instance.HidePanel();
         SettingViewPresenter.Instance.ShowPanel();
         SnapAfter(Settle, "settings");
         Brief(LevelsWon, "loading");
         Brief(LevelInfoData.LEVEL_L3, "loading-exam");
+        LoadingScreens.ReturnOverlay(UiCanvas.Create("Race")).StartLoadToMain();
+        SnapAfter(1, "return");
 
         void SnapAfter(float seconds, string name)
         {

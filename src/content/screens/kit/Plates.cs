@@ -71,6 +71,7 @@ public static class Plates
     {
         var (dark, clear) = (Palette.Night.WithAlpha(opacity), Color.Clear);
         bool startsDark = from is Anchor.Top or Anchor.Left;
-        return new Plate { Fill = startsDark ? dark : clear, FillTo = startsDark ? clear : dark, Sideways = from is Anchor.Left or Anchor.Right };
+        bool sideways = from is Anchor.Left or Anchor.Right;
+        return new Plate { Fill = startsDark ? dark : clear, FillTo = startsDark ? clear : dark, Sideways = sideways, IsShade = true };
     }
 }

@@ -21,9 +21,8 @@ public static class Branding
     /// <summary>A view of a track over the whole screen, drifting slowly nearer.</summary>
     public static void AddScenery(this Widget canvas, TrackInfo track)
     {
-        canvas.AddBackdrop();
-        var view = canvas.AddPicture("Scenery").Fitted(PictureFit.Cover).Stretch();
-        view.Sprite = Sprite.Load(UIConst.LevelImg + track.TrackPic);
+        var view = canvas.AddPicture("Scenery", UIConst.LevelImg + track.TrackPic).Fitted(PictureFit.Cover).Stretch();
+        view.Opaque = true;
         view.Node.TweenScale(1.08f, 12).Unscaled();
     }
 }

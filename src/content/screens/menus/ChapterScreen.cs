@@ -16,7 +16,7 @@ public static class ChapterScreen
         list.AddStripes(32).At(Anchor.TopLeft, Panels.Margin, -152);
         list.AddLabel("Heading", "Choose a chapter", TypeStyles.Heading).At(Anchor.TopLeft, 104, -136, 800, 64);
         var cards = list.AddCardRow(top: 232, LevelInfoManager.PAGE_COUNT, CardSize, Spacing);
-        list.AddHint(Icons.ArrowRight, "Drag or scroll for more").At(Anchor.Bottom, 0, Panels.Margin);
+        list.AddScrollHint();
 
         // The list opens on the chapter last played, with the one before it still in view.
         float furthest = cards.Rect.Size.X - Display.Width;
@@ -60,5 +60,8 @@ public static class ChapterScreen
 
     /// <summary>The first open chapter that still has a level to win, or −1.</summary>
     private static int CurrentChapter() => Array.FindIndex(
-        ChapterInfoData.datas, 0, LevelInfoManager.PAGE_COUNT, static chapter => chapter.CurrentUnlockLevel is >= 0 and < LevelInfoManager.PAGE_LEVEL_CAPACITY);
+        ChapterInfoData.datas,
+        startIndex: 0,
+        LevelInfoManager.PAGE_COUNT,
+        static chapter => chapter.CurrentUnlockLevel is >= 0 and < LevelInfoManager.PAGE_LEVEL_CAPACITY);
 }

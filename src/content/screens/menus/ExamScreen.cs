@@ -16,7 +16,7 @@ public static class ExamScreen
         var view = part.AddScrollView("Strip", vertical: false, out var strip).Stretch(0, HeaderBar.Height, 0, 72);
         view.WheelStep = ExamViewUGUI.CardPitch;
         view.AddScrollLine(32);
-        part.AddHint(Icons.ArrowRight, "Drag or scroll for more").At(Anchor.Bottom, 0, Panels.Margin);
+        part.AddScrollHint();
 
         host.Add(new ExamViewUGUI
         {

@@ -15,6 +15,7 @@ public static class GarageScreen
         var upgrades = side.AddPart("Upgrades");
         UpgradeRow(upgrades, "Acc", Icons.Bolt, top: 208);
         UpgradeRow(upgrades, "Speed", Icons.Gauge, top: 496);
+        SoundUpgrades(upgrades);
         var paints = side.AddPart("Paints");
         var swatches = paints.AddPanel("Panel").At(Anchor.TopRight, -Panels.Margin, -208, SideWidth, 560)
             .AddColumn("Swatches", 8, Anchor.Center).Stretch();
@@ -83,13 +84,31 @@ public static class GarageScreen
 
         // The button hides this until there is nothing left to buy.
         row.AddHint(Icons.Check, "Fully upgraded").Across(Anchor.Bottom, 36, 40);
-        var buy = row.AddButton($"btn{stat}Up", Plates.Secondary with { Fill = Palette.Steel, FillTo = Palette.Glass }).Across(Anchor.Bottom, 24, 64, margin: 32);
-        var arrow = buy.AddIcon(Icons.ArrowRight, 36, $"btn{stat}UpArrow").At(Anchor.Left, 42, 0).Pivoted(Anchor.Center).Tinted(Palette.Green);
+        var buy = row.AddButton($"btn{stat}Up", Plates.Secondary with { Fill = Palette.Steel, FillTo = Palette.Glass })
+            .Across(Anchor.Bottom, 24, 64, margin: 32);
+        var arrow = buy.AddIcon(Icons.ArrowRight, 36, $"btn{stat}UpArrow")
+            .At(Anchor.Left, 42, 0).Pivoted(Anchor.Center).Tinted(Palette.Green);
         arrow.With<Button>().Node.LocalAngles = new Vector3(0, 0, 90);
         buy.AddLabel("Caption", "Upgrade", TypeStyles.Tag).At(Anchor.Left, 68, 0, 128, 40);
         var price = buy.AddRow("Price", 8, Anchor.Right).Stretch(200, 0, 24, 0);
         price.AddIcon(Icons.Coin, 40, $"btn{stat}Coin").With<Button>();
         price.AddLabel($"txt{stat}Money", "", TypeStyles.Number);
+    }
+
+    private static void SoundUpgrades(Widget upgrades)
+    {
+        CarInfo? before = null;
+        upgrades.Follow(() => Fitted(CarInfoManager.GetCurrentCarInfo()), now =>
+        {
+            if (now.Car == before)
+            {
+                AudioClipController.Instance?.PlayUpGradeAudioEffect();
+            }
+
+            before = now.Car;
+        });
+
+        static (CarInfo Car, int Steps) Fitted(CarInfo car) => (car, car.CurrentAcceleLevel + car.CurrentMaxSpeedLevel);
     }
 
     private static void RaceButtons(Widget foot)

@@ -40,7 +40,7 @@ public static class LevelScreen
     public static void Card(Node root)
     {
         var card = root.AsPictureCard(CardSize);
-        card.AddPlate("Top", Plates.Shade(Anchor.Top, 0.6f) with { Cut = Plates.Panel.Cut }).Across(Anchor.Top, -2, 176, margin: 2);
+        card.AddPlate("Top", Plates.Shade(Anchor.Top, 0.5f) with { Cut = Plates.Panel.Cut }).Across(Anchor.Top, 0, 176);
         var locked = card.AddLockVeil(Plates.Panel, y: 56);
         var number = card.AddLabel("Number", "", TypeStyles.Display.Sized(72).Shadowed()).At(Anchor.TopLeft, 32, -16, 240, 88);
         var caption = card.AddCaptionShade(height: 352);
@@ -57,8 +57,10 @@ public static class LevelScreen
             btnLevel = card,
             imgLock = locked,
             imgGameMode = card.AddPicture("imgGameMode").At(Anchor.TopRight, -24, -24, 72, 72),
-            txtLevelName = caption.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(42)).At(Anchor.BottomLeft, 32, 120, CardWidth - 64, 56),
-            txtTime = caption.AddLabel("txtTime", "", TypeStyles.Number.Sized(28).In(Palette.Silver)).At(Anchor.BottomRight, -24, 36, 132, 40),
+            txtLevelName = caption.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(42))
+                .At(Anchor.BottomLeft, 32, 120, CardWidth - 64, 56),
+            txtTime = caption.AddLabel("txtTime", "", TypeStyles.Number.Sized(28).In(Palette.Silver))
+                .At(Anchor.BottomRight, -24, 36, 132, 40),
             starArray = stars,
             imgSelectBox = card.AddCurrentFrame("imgSelectBox"),
         });
@@ -71,7 +73,8 @@ public static class LevelScreen
 
     private static Button AddStar(this Widget caption, float x)
     {
-        var star = caption.AddIcon("UISprite/Icon/star-socket", 48, "Socket").At(Anchor.BottomLeft, x, 32).AddIcon(Icons.Star, 48).With<Button>();
+        var star = caption.AddIcon("UISprite/Icon/star-socket", 48, "Socket")
+            .At(Anchor.BottomLeft, x, 32).AddIcon(Icons.Star, 48).With<Button>();
         star.DisabledTint = Color.Clear;
         return star;
     }
@@ -79,7 +82,8 @@ public static class LevelScreen
     private static UiRect LockPanel(Widget panel)
     {
         var part = panel.AddPart("Lock", restY: -10);
-        var view = part.AddPlate(ImgLockView, Plate.Solid(Palette.Night.WithAlpha(0.9f))).Across(Anchor.Top, 16 - CardsTop, CardSize.Y + 56).Blocking();
+        var cover = new Plate { Fill = Palette.Navy, FillTo = Palette.Night };
+        var view = part.AddPlate(ImgLockView, cover).Across(Anchor.Top, 16 - CardsTop, CardSize.Y + 56).Blocking();
         view.AddRule(Palette.Yellow).Across(Anchor.Top, 0, 2);
         var heading = view.AddRow("Heading", 16, Anchor.Center).Across(Anchor.Top, -40, 64);
         heading.AddIcon(Icons.Lock, 44).Tinted(Palette.Yellow);

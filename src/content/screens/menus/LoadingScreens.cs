@@ -33,7 +33,8 @@ public static class LoadingScreens
 
         canvas.Node.Add(new LoadingScene
         {
-            txtLevel = canvas.AddLabel("txtLevel", "", TypeStyles.Display.Sized(176).In(Palette.Yellow).Shadowed()).At(Anchor.TopLeft, 88, -200, 880, 200),
+            txtLevel = canvas.AddLabel("txtLevel", "", TypeStyles.Display.Sized(176).In(Palette.Yellow).Shadowed())
+                .At(Anchor.TopLeft, 88, -200, 880, 200),
             txtLevelName = canvas.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(80).Shadowed()).At(Anchor.TopLeft, 96, -400, 960, 104),
             txtLevelRule = facts.AddFact(level.RaceType.ModeName, "txtLevelRule", UIConst.LevelImg + level.RaceType.ModeName),
             txtCarMsg = facts.AddFact("Your car", "txtCarMsg", UIConst.carImg + CarInfoManager.GetCurrentCarInfo().Id),
@@ -77,7 +78,7 @@ public static class LoadingScreens
     private static Label AddFact(this Widget facts, string caption, string name, string spritePath)
     {
         var fact = facts.AddSlantedPanel("Fact").Sized(760, 112);
-        fact.AddPicture("Picture").At(Anchor.Left, 32, 0, 160, 80).Sprite = Sprite.Load(spritePath);
+        fact.AddPicture("Picture", spritePath).At(Anchor.Left, 32, 0, 160, 80);
         fact.AddLabel("Caption", caption, TypeStyles.Caption).At(Anchor.TopLeft, 216, -16, 480, 32);
         return fact.AddLabel(name, "", TypeStyles.Number.Sized(34)).At(Anchor.TopLeft, 212, -48, 512, 48);
     }

@@ -27,7 +27,7 @@ public static class MainScreen
     {
         var header = panel.AddEmptyHeader();
         var player = header.AddButton(BtnPlayerMsg, Plates.SlantedPanel).At(Anchor.Left, Panels.Margin, 0, 472, 72);
-        player.AddPicture(ImgPlayerIcon).At(Anchor.Left, 24, 0, 64, 64);
+        player.AddFramedPicture(ImgPlayerIcon, Plates.Slanted(Color.White)).At(Anchor.Left, 5, 0, 80, 64);
         player.AddLabel(TxtPlayerName, "", TypeStyles.Number).Stretch(104, 0, 72, 0).ReadsTags = false;
         player.AddIcon(Icons.Edit, 28).At(Anchor.Right, -28, 0).Tinted(Palette.Mist);
         header.AddHeaderCounters();
@@ -40,8 +40,8 @@ public static class MainScreen
         var column = part.AddColumn("Column", 16).At(Anchor.TopRight, -Panels.Margin, -136, TileWidth, 800);
 
         var career = column.AddButton(BtnCareer, Plates.Panel).Sized(TileWidth, 368).BoundTo(GameAction.Confirm);
-        career.AddFramedPicture("Picture", Plates.Panel).Stretch().Sprite = Sprite.Load(UIConst.LevelImg + TrackInfoData.datas[0].TrackPic);
-        var band = career.AddPlate("Band", Plates.Primary).Across(Anchor.Bottom, 24, 96, margin: 24);
+        career.AddFramedPicture("Picture", Plates.Panel, UIConst.LevelImg + TrackInfoData.datas[0].TrackPic).Stretch(0, 0, 0, 72);
+        var band = career.AddPlate("Band", Plates.Primary with { Slant = 0, Cut = Plates.Panel.Cut }).Across(Anchor.Bottom, 0, 104);
         band.AddIcon(Icons.Flag, 52).At(Anchor.Left, 36, 0).Tinted(Palette.Navy);
         band.AddLabel(TxtCareer, "", TypeStyles.Title.In(Palette.Navy)).Stretch(104, 0, 72, 0);
         band.AddIcon(Icons.Enter, 32).At(Anchor.Right, -32, 0).Tinted(Palette.Navy.WithAlpha(0.55f));
@@ -63,7 +63,7 @@ public static class MainScreen
     private static void AddTile(this Widget column, string name, string titleName, string title, string about, string icon, Color accent)
     {
         var tile = column.AddButton(name, Plates.Panel).Sized(TileWidth, 128);
-        var badge = Plates.Slanted(accent.WithAlpha(0.2f)) with { FillTo = accent.WithAlpha(0.06f), Border = accent.WithAlpha(0.5f), BorderWidth = 1.5f };
+        var badge = Plates.SlantedPanel with { Fill = accent.WithAlpha(0.2f), FillTo = Color.Clear, Border = accent.WithAlpha(0.5f) };
         tile.AddPlate("Badge", badge).At(Anchor.Left, 24, 0, 104, 80).AddIcon(icon, 48).Tinted(accent);
         tile.AddLabel(titleName, title, TypeStyles.Heading).At(Anchor.Left, 144, 16, 304, 48);
         tile.AddLabel("About", about, TypeStyles.Line.Sized(24).In(Palette.Mist)).At(Anchor.Left, 144, -24, 304, 32);

@@ -11,7 +11,7 @@ public static class MenuParts
         return holder.AddRect(name + "Panel").Stretch().Hidden();
     }
 
-    /// <summary>A part that its view slides about. At the position given it covers the screen, so its contents are laid out on that.</summary>
+    /// <summary>A part that its view slides about. At rest it covers the screen exactly, and is laid out like one.</summary>
     public static UiRect AddPart(this Widget panel, string name, float restX = 0, float restY = 0)
     {
         var part = panel.AddRect(name).At(Anchor.Center, restX, restY, Display.Width, Display.Height);
@@ -55,6 +55,9 @@ public static class MenuParts
             thumb.At(Anchor.Left, Maths.Clamp(-strip.X * scale, 0, Length - width), 0, width, 6);
         });
     }
+
+    public static void AddScrollHint(this Widget part) =>
+        part.AddHint(Icons.ArrowRight, "Drag or scroll for more").At(Anchor.Bottom, 0, Panels.Margin);
 
     /// <summary>A quiet line of advice after an icon. Place the row that is returned.</summary>
     public static RowLayout AddHint(this Widget parent, string icon, string text, Anchor align = Anchor.Center)

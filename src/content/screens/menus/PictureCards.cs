@@ -7,7 +7,7 @@ public static class PictureCards
     public static Button AsPictureCard(this Node root, Vector2 size)
     {
         var face = UiRect.Of(root).Sized(size.X, size.Y).With<Picture>();
-        face.Plate = Plates.Panel with { Fill = Color.White, FillTo = null };
+        face.Plate = Plates.Panel with { Fill = Color.White, FillTo = null, BorderWidth = 0 };
         var button = face.With<Button>().Clicking();
         (button.HoverScale, button.PressedScale, button.DisabledTint) = (1.02f, 0.98f, Color.White);
         return button;
@@ -17,11 +17,12 @@ public static class PictureCards
     public static UiRect AddCaptionShade(this Widget card, float height)
     {
         const float Fade = 176;
-        var caption = card.AddRect("Caption").Across(Anchor.Bottom, 2, height, margin: 2);
-        var dark = Palette.Night.WithAlpha(0.84f);
-        caption.AddPlate("Fade", new Plate { Fill = Color.Clear, FillTo = dark }).Across(Anchor.Top, 0, Fade);
-        caption.AddPlate("Band", Plate.Solid(dark)).Stretch(0, Fade, 0, Plates.Panel.Cut);
-        caption.AddPlate("Foot", Plate.Solid(dark) with { SlantRight = 1 }).Across(Anchor.Bottom, 0, Plates.Panel.Cut);
+        var caption = card.AddRect("Caption").Across(Anchor.Bottom, 0, height);
+        var dark = new Plate { Fill = Palette.Navy.WithAlpha(0.94f), IsShade = true };
+        caption.AddPlate("Fade", dark with { Fill = Color.Clear, FillTo = dark.Fill }).Across(Anchor.Top, 0, Fade);
+        caption.AddPlate("Band", dark).Stretch(0, Fade, 0, Plates.Panel.Cut);
+        caption.AddPlate("Foot", dark with { SlantRight = 1 }).Across(Anchor.Bottom, 0, Plates.Panel.Cut);
+        card.AddPlate("Edge", Plates.Panel with { Fill = Color.Clear, FillTo = null, Border = Palette.Steel, BorderWidth = 2 }).Stretch();
         return caption;
     }
 
@@ -37,7 +38,7 @@ public static class PictureCards
     /// <summary>A lock on a dark disc, over a veil that dims the card.</summary>
     public static Picture AddLockVeil(this Widget card, Plate over, float y)
     {
-        var veil = card.AddVeil("Lock", over, opacity: 0.62f);
+        var veil = card.AddVeil("Lock", over, opacity: 0.55f);
         var disc = Plate.Circle with { Fill = Palette.Night.WithAlpha(0.7f), Border = Palette.Edge, BorderWidth = 2 };
         veil.AddPlate("Disc", disc).At(Anchor.Center, 0, y, 128, 128).AddIcon(Icons.Lock, 64).Tinted(Palette.Silver);
         return veil;
@@ -47,7 +48,8 @@ public static class PictureCards
     public static RowLayout AddCardRow(this Widget part, float top, int count, Vector2 card, float spacing)
     {
         const float RoomForGlow = 32;
-        var view = part.AddScrollView("Cards", vertical: false, out var content).Across(Anchor.Top, RoomForGlow - top, card.Y + 2 * RoomForGlow);
+        var view = part.AddScrollView("Cards", vertical: false, out var content)
+            .Across(Anchor.Top, RoomForGlow - top, card.Y + 2 * RoomForGlow);
         view.WheelStep = 440;
         content.Sized(count * (card.X + spacing) - spacing + 2 * Panels.Margin, card.Y);
         view.AddScrollLine(0);

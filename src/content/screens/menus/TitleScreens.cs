@@ -21,7 +21,8 @@ public static class TitleScreens
     public static void WelcomeScene()
     {
         var canvas = MakersMark();
-        var slogan = canvas.AddLabel("Slogan", i18n.GetString(TextSlogan), TypeStyles.Line.Sized(32), Anchor.Center).At(Anchor.Center, 0, -216, 1400, 48);
+        var slogan = canvas.AddLabel("Slogan", i18n.GetString(TextSlogan), TypeStyles.Line.Sized(32), Anchor.Center)
+            .At(Anchor.Center, 0, -216, 1400, 48);
         slogan.Alpha = 0;
         slogan.TweenAlpha(1, 0.25f);
         canvas.With<Welcome>();
@@ -33,8 +34,8 @@ public static class TitleScreens
         Speakers.AddMenuAudio();
         new Node("FrameRate").Add<FPSCounter2>();
         var canvas = UiCanvas.Create("Preload");
-        canvas.AddScenery(TrackInfoData.datas[TrackInfoData.TRACK_NA4]);
-        canvas.AddPlate("Dusk", Plate.Solid(Palette.Night.WithAlpha(0.45f))).Stretch();
+        canvas.AddScenery(TrackInfoData.datas[TrackInfoData.TRACK_NEVADA]);
+        canvas.AddPlate("Dusk", Plates.Shade(Anchor.Top)).Across(Anchor.Top, 0, 720);
         var title = Title(canvas);
         var (bar, percent) = canvas.AddLoadingFooter(max: 1, "Warming up the engines");
         canvas.AddFadeIn();
@@ -57,15 +58,10 @@ public static class TitleScreens
         return canvas;
     }
 
-    /// <summary>The lettering sweeps in along a dark band, and the emblem lands beside it.</summary>
+    /// <summary>The lettering sweeps in across the sky, and the emblem lands beside it.</summary>
     private static Widget Title(Widget canvas)
     {
-        var title = canvas.AddRect("Title").At(Anchor.Center, 0, 96, Display.Width, 400).Hidden();
-        var band = new Plate { Fill = Palette.Navy.WithAlpha(0.86f), FillTo = Palette.Night.WithAlpha(0.86f) };
-        title.AddPlate("Band", band).Stretch();
-        title.AddRule(Palette.Yellow).Across(Anchor.Top, 0, 3);
-        title.AddPlate("Rule", new Plate { Fill = Color.Clear, FillTo = Palette.Blue, Sideways = true }).Across(Anchor.Bottom, 0, 3);
-
+        var title = canvas.AddRect("Title").At(Anchor.Top, 0, -208).Hidden();
         var lettering = title.AddWordmark(216).At(Anchor.Center, -1600, 0);
         var emblem = title.AddEmblem(288).At(Anchor.Center, -544, 0);
         emblem.Node.LocalScale = Vector3.Zero;

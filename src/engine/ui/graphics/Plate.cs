@@ -37,6 +37,9 @@ public sealed record Plate
     /// <summary>How much is cut off the top-left and bottom-right corners.</summary>
     public float Cut { get; init; }
 
+    /// <summary>Only darkens what is under it, and so does not light up with a button that it lies on.</summary>
+    public bool IsShade { get; init; }
+
     public static Plate Solid(Color color) => new() { Fill = color };
 
     internal Vector4 FillAt(Vector2 fraction) => FillTo is { } to

@@ -50,7 +50,7 @@ internal static class PlatePainter
             for (int i = 0; i < outline.Count; i++)
             {
                 var point = outline.PointAt(i, outset);
-                var fill = Lift(plate.FillAt(area.FractionAt(point)), FillLift * painter.Highlight);
+                var fill = Lift(plate.FillAt(area.FractionAt(point)), plate.IsShade ? 0 : FillLift * painter.Highlight);
                 var uv = texture == null ? GlyphAtlas.SolidUv : SpritePainter.UvAt(textureArea, point);
                 last = painter.Vertex(point, uv, fill * color * opacity);
             }

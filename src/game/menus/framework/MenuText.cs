@@ -22,7 +22,7 @@ public static class MenuText
     /// <summary>Chapter and level, counted from 1: "3-4".</summary>
     public static string Number(LevelInfo level) => $"{level.ChapterId + 1}-{level.Id % LevelInfoManager.PAGE_LEVEL_CAPACITY + 1}";
 
-    public static string TrackAndLaps(LevelInfo level) => i18n.Format(91, level.TrackInfo.TrackName, level.RoundAmount);
+    public static string TrackAndLaps(LevelInfo level) => i18n.Format(91, level.TrackInfo.TrackName.TrimEnd(), level.RoundAmount);
 
     /// <summary>"[For]" or "[Rev]", with the brackets that the text lookup mistakes for colour markup.</summary>
     public static string Direction(LevelInfo level) => Direction(level.IsReverse);

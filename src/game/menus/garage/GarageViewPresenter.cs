@@ -70,7 +70,8 @@ public sealed class GarageViewPresenter : ViewPresenterMono<GarageViewPresenter,
         levelPage = levelIndex = None;
     }
 
-    public void BuyCar() => CarInfoManager.GetCurrentCarInfo().UnLockCar(ViewComponent.BuyCarSuccessResetPaintId, MainViewUGUI.rootSceneMsgAndSignInParent);
+    public void BuyCar() =>
+        CarInfoManager.GetCurrentCarInfo().UnLockCar(ViewComponent.BuyCarSuccessResetPaintId, MainViewUGUI.rootSceneMsgAndSignInParent);
 
     public void UpGradeAcc() => OwnedCar()?.UpGradeCarAccele(Success);
 

@@ -37,6 +37,12 @@ public sealed partial class GarageViewUGUI
 
     public void UpdateCarSpeed(CarInfo car) => UpdateRow(SpeedRow, car, car.CurrentMaxSpeedLevel, car.UpgradeCarMaxSpeedCurrency);
 
+    public void SetUpGradeBtnColor(CarInfo car)
+    {
+        ShowPrice(AccRow, car.UpgradeCarAcceleCurrency);
+        ShowPrice(SpeedRow, car.UpgradeCarMaxSpeedCurrency);
+    }
+
     public void UpdateSelectCarPaint(CarInfo car)
     {
         selectCarPaintList.DestroyAll();
@@ -81,7 +87,7 @@ public sealed partial class GarageViewUGUI
     private void UpdateRow(UpgradeRow row, CarInfo car, int level, int price)
     {
         UpdateText(row.Title, i18n.GetString(row.TitleText));
-        UpdateOffer(row, price);
+        UpdateOffer(row, onSale: price > 0);
 
         int current = row.ValueOf(car.UpgradeInfos[level]);
         int top = row.ValueOf(car.UpgradeInfos[^1]);
@@ -100,9 +106,8 @@ public sealed partial class GarageViewUGUI
         }
     }
 
-    private void UpdateOffer(UpgradeRow row, int price)
+    private void UpdateOffer(UpgradeRow row, bool onSale)
     {
-        bool onSale = price > 0;
         SetButtonActive(row.Up, onSale);
         SetButtonActive(row.Arrow, onSale);
         SetButtonActive(row.Coin, onSale);
@@ -111,7 +116,10 @@ public sealed partial class GarageViewUGUI
         {
             Blink(GetButton(row.Arrow)?.Face, ArrowBlinkSeconds);
         }
+    }
 
+    private void ShowPrice(UpgradeRow row, int price)
+    {
         // The other two buttons stay on: they lead to the offer of more coins.
         bool affordable = GameSettings.CountCoin >= price;
         SetButtonInteractable(row.Coin, affordable);

@@ -83,6 +83,7 @@ public sealed partial class GarageViewUGUI : ViewMono<GarageViewPresenter, Garag
         UpdateText(TxtCarName, car.CarName);
         UpdateCarAcc(car);
         UpdateCarSpeed(car);
+        SetUpGradeBtnColor(car);
         Presenter.ChangeCarInGameSetting();
     }
 

@@ -66,9 +66,8 @@ public sealed partial class LoadingScene
 
     public void GeneralUIData(LevelInfo level)
     {
-        CarInfo car = CarInfoManager.GetCurrentCarInfo();
-        txtCarMsg.Text = $"{car.ClassType.ClassTypeName}    {car.CarName}";
-        txtLevelName.Text = $"{level.TrackInfo.TrackName.TrimEnd()} x{level.RoundAmount} {MenuText.Direction(level)}";
+        ShowCar();
+        txtLevelName.Text = $"{MenuText.TrackAndLaps(level)} {MenuText.Direction(level)}";
     }
 
     public void LevelRank(LevelInfo level)
@@ -104,12 +103,20 @@ public sealed partial class LoadingScene
 
     public void AwardRank()
     {
-        if (RaceManager.IsNormal)
+        if (RaceManager.IsNormal && AwardRankManager.CurrentEntity is { } match)
         {
-            GeneralUIData(LevelInfoManager.GetSelectedLevelInfo());
+            ShowCar();
+            txtLevel.Text = match.name ?? "";
+            txtLevelName.Text = $"{match.GetRoadName()} x{match.trackLap} {MenuText.Direction(match.trackDir == 1)}";
             txtLevelRule.Text = i18n.Format(TextRule, i18n.GetString(TextContestRule));
             ShowOnly(panelAward);
         }
+    }
+
+    private void ShowCar()
+    {
+        CarInfo car = CarInfoManager.GetCurrentCarInfo();
+        txtCarMsg.Text = $"{car.ClassType.ClassTypeName}    {car.CarName}";
     }
 
     private void ShowOnly(Widget panel)

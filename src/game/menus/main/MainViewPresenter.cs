@@ -106,13 +106,7 @@ public sealed class MainViewPresenter : ViewPresenterMono<MainViewPresenter, Mai
 
     public void ShowPrivacy() => HostGateway.OpenAddress(Constant.PRIVACY_PAGE);
 
-    public void ShowRateUs()
-    {
-        if (Yorb.GetGameUrl() is { Length: > 0 } address)
-        {
-            HostGateway.OpenAddress(address);
-        }
-    }
+    public void ShowRateUs() => Yorb.rateUs();
 
     public void Close() => Yorb.exit();
 

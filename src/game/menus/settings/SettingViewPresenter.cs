@@ -17,14 +17,22 @@ public sealed class SettingViewPresenter : ViewPresenterMono<SettingViewPresente
     {
         Action act = evt switch
         {
-            ActionType.btnGravity or ActionType.btnButton => ViewComponent.PlayModeChange,
-            ActionType.btnDriveView => ViewComponent.DriveViewChange,
-            ActionType.btnMusic => ViewComponent.MusicChange,
-            ActionType.btnSound => ViewComponent.SoundChange,
+            ActionType.btnGravity or ActionType.btnButton => ChangeMode,
+            ActionType.btnDriveView => ChangeDriveView,
+            ActionType.btnMusic => ChangeMusic,
+            ActionType.btnSound => ChangeSound,
             _ => Back,
         };
         act();
     }
+
+    public void ChangeMode() => ViewComponent.PlayModeChange();
+
+    public void ChangeDriveView() => ViewComponent.DriveViewChange();
+
+    public void ChangeMusic() => ViewComponent.MusicChange();
+
+    public void ChangeSound() => ViewComponent.SoundChange();
 
     public void Back()
     {

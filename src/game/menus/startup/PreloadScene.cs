@@ -46,7 +46,7 @@ public sealed class PreloadScene : Component
         RefreshProgress(0);
         if (string.IsNullOrEmpty(GameSettings.FirstLaunchTime))
         {
-            GameSettings.FirstLaunchTime = Utils.Format("{0}", Clock.LocalDate.Ticks / (double)TimeSpan.TicksPerSecond);
+            GameSettings.FirstLaunchTime = Utils.Format("{0}", Utils.NowInSeconds);
         }
 
         AudioUtil.PlaySoundEffect(soundLoading);
