@@ -14,7 +14,6 @@ public static class TitleScreens
     {
         var canvas = MakersMark();
         canvas.AddFadeIn();
-        canvas.Node.Add<SoundSource>().PlayOnce(AudioUtil.IsSoundOn ? MenuClips.Logo : null);
         canvas.Node.Add(new Logo { timeInterval = 0.4f, level = Scenes.IndexOf(WelcomeSceneName) });
     }
 
@@ -25,6 +24,7 @@ public static class TitleScreens
             .At(Anchor.Center, 0, -216, 1400, 48);
         slogan.Alpha = 0;
         slogan.TweenAlpha(1, 0.25f);
+        canvas.Node.Add<SoundSource>().PlayOnce(AudioUtil.IsSoundOn ? MenuClips.Logo : null);
         canvas.With<Welcome>();
         new Node(nameof(SleepModeManager)).Add<SleepModeManager>();
     }
