@@ -19,7 +19,7 @@ public sealed class StartFailureTests(VirtualScreen screen) : IClassFixture<Virt
     public void ASecondCopyOnTheSameSave()
     {
         using Command first = screen.StartGame();
-        first.WaitUntil(() => screen.Look().Distinct().Count() > 1, "the first copy's picture");
+        first.WaitUntil(() => screen.Look().ColorCount > 1, "the first copy's picture");
         AssertRefused(screen.StartGame(), screen.DataFolder);
     }
 

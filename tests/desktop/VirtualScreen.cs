@@ -5,8 +5,10 @@ namespace Parlune.Tests;
 /// <summary>An X server of a test's own, with a folder for the game's data. Keys and clicks reach the game as a person's would.</summary>
 public sealed class VirtualScreen : IDisposable
 {
-    public const int Width = 960;
-    public const int Height = 540;
+    public const int Width = 640;
+    public const int Height = 360;
+
+    private const float PointsPerPixel = (float)Display.Width / Width;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("parlune-screen-");
     private readonly Command server;
@@ -22,6 +24,9 @@ public sealed class VirtualScreen : IDisposable
 
     public string DataFolder => Path.Combine(folder.FullName, "data");
 
+    /// <summary>The point of the game's screen that a pixel shows.</summary>
+    public static Vector2 PointAt(int x, int y) => new Vector2(x, Height - y) * PointsPerPixel;
+
     public Command StartGame(string[] arguments, params (string Name, string? Value)[] environment) => new(
         "dotnet",
         [Path.Combine(AppContext.BaseDirectory, "parlune-racing.dll"), .. arguments],
@@ -36,13 +41,16 @@ public sealed class VirtualScreen : IDisposable
         Assert.Equal(0, xdotool.WaitForExit());
     }
 
-    /// <summary>What is on the screen, row by row from the top.</summary>
-    public Color[] Look()
+    /// <summary>Clicks a point of the game's screen, as briefly as can be.</summary>
+    public void Click(Vector2 point) =>
+        Do($"mousemove {(int)(point.X / PointsPerPixel)} {(int)(Height - point.Y / PointsPerPixel)} mousedown 1 mouseup 1");
+
+    public Screenshot Look()
     {
         // The server keeps its screen in this file: a header, a colour table of 12-byte entries, then the pixels.
         byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         int start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
-        return [.. Enumerable.Range(0, Width * Height).Select(pixel => Color.Hex(BitConverter.ToUInt32(dump, start + 4 * pixel)))];
+        return new([.. Enumerable.Range(0, Width * Height).Select(pixel => Color.Hex(BitConverter.ToUInt32(dump, start + 4 * pixel)))]);
     }
 
     public void Dispose()

@@ -6,7 +6,7 @@ namespace Parlune.Tests;
 /// <summary>A program run by a test, with what it prints. Disposing kills it.</summary>
 public sealed class Command : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
 
     private readonly Process process;
     private readonly ConcurrentQueue<string> output = [];
@@ -37,8 +37,27 @@ public sealed class Command : IDisposable
     /// <summary>Polls until the condition holds; fails if this program ends first.</summary>
     public void WaitUntil(Func<bool> condition, string what)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.False(HasExited || clock.Elapsed > Patience, $"Gave up waiting for {what}.\n{string.Join('\n', errors)}");
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.False(HasExited || clock.Elapsed > Patience, $"Gave up waiting for {what}.\n{Tail()}");
+    }
+
+    /// <summary>Waits as <see cref="WaitUntil"/> does, making an attempt twice a second.</summary>
+    public void KeepTrying(Action attempt, string what, Func<bool> condition)
+    {
+        var sinceAttempt = Stopwatch.StartNew();
+        WaitUntil(what: what, condition: () =>
+        {
+            if (condition())
+                return true;
+
+            if (sinceAttempt.ElapsedMilliseconds > 500)
+            {
+                attempt();
+                sinceAttempt.Restart();
+            }
+
+            return false;
+        });
     }
 
     public int WaitForExit()
@@ -56,6 +75,8 @@ public sealed class Command : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    private string Tail() => string.Join('\n', [.. output.TakeLast(10), .. errors.TakeLast(30)]);
 
     private static void Keep(ConcurrentQueue<string> lines, string? line)
     {

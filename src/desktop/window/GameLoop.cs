@@ -8,6 +8,7 @@ internal sealed class GameLoop(GameWindow window, Action frame)
 {
     private const int FallbackRefreshRate = 60;
     private const int BackgroundNapMilliseconds = 100;
+    private const int NapsPerBackgroundPicture = 10;
 
     private readonly WindowInput input = new();
     private readonly FramePacer pacer = new();
@@ -19,6 +20,7 @@ internal sealed class GameLoop(GameWindow window, Action frame)
     public void Run(CancellationToken stop)
     {
         long last = Stopwatch.GetTimestamp();
+        int naps = 0;
         while (!Raylib.WindowShouldClose() && !Runtime.WantsToQuit && !stop.IsCancellationRequested)
         {
             input.Poll(report: !Runtime.IsPaused);
@@ -32,7 +34,9 @@ internal sealed class GameLoop(GameWindow window, Action frame)
                 pacer.Advance(seconds, frame);
             last = now;
 
-            if (!isMinimised)
+            // In the background the picture stands still, and is only drawn again in case another window has wiped it.
+            naps = Runtime.IsPaused && !Raylib.IsWindowResized() ? naps + 1 : 0;
+            if (!isMinimised && naps % NapsPerBackgroundPicture == 0)
                 window.Draw(pacer.Blend);
 
             TimeSpan spare = shortestPicture - Stopwatch.GetElapsedTime(now);
