@@ -24,7 +24,7 @@ float star(vec3 direction)
     chance += dot(chance, chance.yxz + 33.33);
     chance = fract((chance.xxy + chance.yzz) * chance.zyx);
     vec2 offset = fract(grid) - 0.15 - chance.xy * 0.7;
-    return max(1.0 - dot(offset, offset) * 110.0, 0.0) * max(chance.z * 2.5 - 1.5, 0.0);
+    return max(1.0 - dot(offset, offset) * 150.0, 0.0) * max(chance.z * 4.5 - 3.6, 0.0);
 }
 
 void main()
@@ -40,8 +40,8 @@ void main()
     float thickness = textureLod(_MainTex, overhead + drift, 0.0).r - threshold;
 
     // Where there is more cloud a little higher in the sky, this is its underside.
-    float above = textureLod(_MainTex, overhead * 0.955 + drift, 2.0).r - threshold;
-    vec3 cloud = mix(_Cloud, _CloudShade, clamp(above * 4.2 - thickness * 0.9 + 0.12, 0.0, 1.0));
+    float above = textureLod(_MainTex, overhead * 0.955 + drift, 0.0).g - threshold;
+    vec3 cloud = mix(_Cloud, _CloudShade, clamp(above * 5.0 - thickness * 2.0 + 0.16, 0.0, 1.0));
     cloud = mix(cloud, _SunGlow, max(toSun * 4.0 - 3.3, 0.0));
     oColor = vec4(mix(color, cloud, clamp(thickness * 17.0, 0.0, 0.96) * clearOfHaze), 1.0);
 }

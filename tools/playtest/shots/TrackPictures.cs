@@ -16,27 +16,27 @@ public static class TrackPictures
     // By track.
     private static readonly View[] Tracks =
     [
-        new(Circuits.Monaco, From: 95,   Right: -3, Up: 3, Turn: -8, Tilt: 4, Car: 3),
-        new(Circuits.London, From: 166,  Right: -1, Up: 2, Turn: -2, Tilt: 11, Car: 6),
-        new(Circuits.Nevada, From: 895,  Right: 0,  Up: 2, Turn: -4, Tilt: 6, Car: 11),
-        new(Circuits.Venice, From: 130,  Right: 2,  Up: 3, Turn: 7,  Tilt: 6, Car: 10),
-        new(Circuits.Tokyo,  From: 200,  Right: 0,  Up: 2, Turn: 0,  Tilt: 7, Car: 0),
-        new(Circuits.Tibet,  From: 250,  Right: 0,  Up: 2, Turn: 0,  Tilt: 6, Car: 11),
-        new(Circuits.Alps,   From: 85,   Right: 0,  Up: 2, Turn: 0,  Tilt: 8, Car: 6),
+        new(Circuits.Monaco, From: 62,  Right: 1,  Up: 3, Turn: -9, Tilt: 4,  Car: 10, Rival: 0),
+        new(Circuits.London, From: 174, Right: -1, Up: 2, Turn: -5,  Tilt: 10, Car: 0,  Rival: 10),
+        new(Circuits.Nevada, From: 895, Right: 0,  Up: 2, Turn: -4,  Tilt: 6,  Car: 3,  Rival: 15),
+        new(Circuits.Venice, From: 130, Right: 2,  Up: 3, Turn: 7,   Tilt: 6,  Car: 10, Rival: 15),
+        new(Circuits.Tokyo,  From: 205, Right: 0,  Up: 2, Turn: 0,   Tilt: 7,  Car: 11, Rival: 0),
+        new(Circuits.Tibet,  From: 250, Right: 0,  Up: 2, Turn: 0,   Tilt: 6,  Car: 10, Rival: 3),
+        new(Circuits.Alps,   From: 40,  Right: 0,  Up: 2, Turn: 0,   Tilt: 7,  Car: 0,  Rival: 10),
     ];
 
     // By chapter.
     private static readonly View[] Chapters =
     [
-        new(Circuits.Monaco, From: 150,  Right: 0, Up: 3, Turn: -2, Tilt: 1, Car: 0),
-        new(Circuits.Venice, From: 1330, Right: 0, Up: 3, Turn: 5,  Tilt: 2, Car: 6),
-        new(Circuits.Tokyo,  From: 230,  Right: 0, Up: 3, Turn: 0,  Tilt: 1, Car: 11),
-        new(Circuits.Tibet,  From: 260,  Right: 0, Up: 3, Turn: 0,  Tilt: 1, Car: 0),
-        new(Circuits.Alps,   From: 85,   Right: 0, Up: 3, Turn: 0,  Tilt: 2, Car: 10),
-        new(Circuits.Nevada, From: 905,  Right: 0, Up: 3, Turn: 0,  Tilt: 1, Car: 11),
-        new(Circuits.London, From: 166,  Right: 0, Up: 3, Turn: 0,  Tilt: 3, Car: 6),
-        new(Circuits.Venice, From: 130,  Right: 0, Up: 3, Turn: 3,  Tilt: 2, Car: 11),
-        new(Circuits.Tokyo,  From: 2850, Right: 0, Up: 3, Turn: 8,  Tilt: 2, Car: 0),
+        new(Circuits.Monaco, From: 150,  Right: 0, Up: 3, Turn: -2, Tilt: 1, Car: 0,  Rival: 1),
+        new(Circuits.Venice, From: 1330, Right: 0, Up: 3, Turn: 5,  Tilt: 2, Car: 3,  Rival: 2),
+        new(Circuits.Tokyo,  From: 230,  Right: 0, Up: 3, Turn: 0,  Tilt: 1, Car: 6,  Rival: 4),
+        new(Circuits.Tibet,  From: 260,  Right: 0, Up: 3, Turn: 0,  Tilt: 1, Car: 10, Rival: 7),
+        new(Circuits.Alps,   From: 55,   Right: 0, Up: 3, Turn: 0,  Tilt: 2, Car: 11, Rival: 8),
+        new(Circuits.Nevada, From: 905,  Right: 0, Up: 3, Turn: 0,  Tilt: 1, Car: 12, Rival: 13),
+        new(Circuits.London, From: 166,  Right: 0, Up: 3, Turn: 0,  Tilt: 3, Car: 4,  Rival: 5),
+        new(Circuits.Venice, From: 130,  Right: 0, Up: 3, Turn: 3,  Tilt: 2, Car: 9,  Rival: 10),
+        new(Circuits.Tokyo,  From: 2850, Right: 0, Up: 3, Turn: 8,  Tilt: 2, Car: 15, Rival: 14),
     ];
 
     public static void Shoot(Photographer photographer)
@@ -64,7 +64,7 @@ public static class TrackPictures
         camera.Add(new Camera { FieldOfView = isPortrait ? 60 : 50, Aspect = (float)size.Width / size.Height, Far = 6000 });
 
         float line = view.Right + view.Turn * 0.2f;
-        Node[] cars = [Park(view, view.Car, ahead: 11.5f, line + 1.7f), Park(view, (view.Car + 5) % CarInfoData.datas.Length, ahead: 18, line - 2.8f)];
+        Node[] cars = [Park(view, view.Car, ahead: 11.5f, line + 1.7f), Park(view, view.Rival, ahead: 18, line - 2.8f)];
         photographer.Game.Frames(2);
 
         using SKBitmap large = photographer.Capture(size.Width * Oversampling, size.Height * Oversampling);
@@ -85,5 +85,5 @@ public static class TrackPictures
     }
 
     /// <summary>A camera over the road: metres from the lap line, to the right and up, and degrees to the right and up.</summary>
-    private sealed record View(Circuit Circuit, float From, float Right, float Up, float Turn, float Tilt, int Car);
+    private sealed record View(Circuit Circuit, float From, float Right, float Up, float Turn, float Tilt, int Car, int Rival);
 }

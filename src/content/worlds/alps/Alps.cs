@@ -60,11 +60,11 @@ internal sealed class Alps : Place
         site.KeepClear(new(-10, 0, -330), new(-14, 0, -380), 16);
         Festival.Onlookers(site, Side.Right, -60, -20, 25);
         Festival.FlagsOverRoad(site, (2500, 2620), 0x7A5436, [0xD8232A, 0xFFFFFF], arePennants: true);
-        Festival.Balloons(site, new(-160, 150, 620), new(820, 130, 620), new(900, 150, -380), new(120, 160, -800));
+        Festival.Balloons(site, new(-230, 170, 560), new(820, 130, 620), new(900, 150, -380), new(120, 160, -800));
         Slopes(site);
 
         var slopes = new Slopes(0x35564C, 0x6C7080, SnowLine: 90);
-        Mountains.Peak(site, 60, 3100, 1100, 1020, slopes, roughness: 0.4f, sharpness: 1.6f);
+        Mountains.Peak(site, 60, 3100, 1100, 1080, slopes, roughness: 0.6f, sharpness: 1.8f);
         Mountains.Range(site, (15, 335), 11, 2200, 440, slopes);
         Mountains.Range(site, (12, 342), 11, 3500, 880, slopes);
     }

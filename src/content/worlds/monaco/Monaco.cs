@@ -37,7 +37,7 @@ internal sealed class Monaco : Place
         float arm = MathF.Max(0, MathF.Abs(spot.Z + 20) - 270);
         float inland = spot.X + 4 + MathF.Min(arm * arm * 0.012f + arm * 0.4f, 420 + arm * 0.3f);
         float hills = spot.Side == Side.Right ? 16 * spot.Away(110) : MathF.Min(MathF.Max(0, spot.Gap - 30) * 0.2f, 120) * (0.6f + 0.8f * Noise.Over(spot.Position, 380));
-        float land = spot.Level + hills * Maths.SmoothFraction(-30, 300, inland) + 22 * Maths.SmoothFraction(0, 0.6f, spot.Near(-50, -500, 150)) * Maths.SmoothFraction(0, 60, inland);
+        float land = spot.Level + hills * Maths.Fraction(10, 380, inland) + 22 * Maths.SmoothFraction(0, 0.6f, spot.Near(-50, -500, 150)) * Maths.SmoothFraction(0, 60, inland);
         return float.Lerp(-6, land, Maths.SmoothFraction(-14, 6, inland));
     }
 
@@ -80,7 +80,7 @@ internal sealed class Monaco : Place
         Trees.Avenue(site, (-330, 330), Side.Left, 6, 24, Trees.Palm);
         Festival.Parasols(site, (-200, -100), Side.Left, 6.5f, 0x1F6FB8);
         Festival.Parasols(site, (100, 170), Side.Left, 6.5f, 0xE8A020);
-        Festival.Onlookers(site, Side.Left, -130, -50, 15, 110, 240, 520, 680, 930, 1520);
+        Festival.Onlookers(site, Side.Left, -130, -50, -10, 140, 240, 520, 680, 930, 1520);
         Festival.Onlookers(site, Side.Right, 130, 390, 610, 820, 1010, 1470);
         Festival.FlagsOverRoad(site, (400, 490), 0xF4F0E4, [0xD8232A, 0xFFFFFF], arePennants: true);
         Trees.Avenue(site, (100, 480), Side.Right, 5.5f, 26, Trees.Palm);
@@ -98,9 +98,9 @@ internal sealed class Monaco : Place
         foreach (Spot spot in site.Scatter((740, 1260), 170, (11, 45), 3.5f))
             Trees.Broadleaf(site.OnGround(spot.Position, 0, Reach.Middle), site.Dice, Leaves, SunlitLeaves);
 
-        Spot[] plots = [.. site.Plots(38, beyond: 220).Where(plot => plot.Y > -0.8f && plot.Gap > 25 && site.Terrain.SlopeAt(plot.Position) < 0.45f)];
-        Houses.Quarter(site, plots.Where(plot => site.Dice.Chance(1.05f - plot.Gap / 520)), [.. Riviera.Street, Riviera.Villa, Riviera.Villa, Riviera.Tower]);
-        foreach (Spot spot in site.Scatter(site.Lap, 1900, (25, 480), 4))
+        Spot[] plots = [.. site.Plots(38, beyond: 300).Where(plot => plot.Y > -0.8f && plot.Gap > 25 && site.Terrain.SlopeAt(plot.Position) < 0.55f)];
+        Houses.Quarter(site, plots.Where(plot => site.Dice.Chance(plot.X < 0 ? 1 : 1.05f - plot.Gap / 480)), [.. Riviera.Street, Riviera.Villa, Riviera.Villa, Riviera.Tower]);
+        foreach (Spot spot in site.Scatter(site.Lap, 1900, (25, 520), 4))
             Trees.Distant(site.OnGround(spot.Position, 0, Reach.Far).Scaled(1 + spot.Gap / 500), site.Dice, Leaves, SunlitLeaves * 0.85f);
     }
 }

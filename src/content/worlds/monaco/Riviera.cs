@@ -18,11 +18,19 @@ internal static class Riviera
     {
         Pigment shutter = Pigment.Glowing(0x5CA49A, 0.7f);
         cell.Fill(Fabrics.Plaster);
+        cell.Overhang(0, 0, 100, 22, 0.2f);
         cell.Rect(0, 95, 100, 5, Pigment.White);
+        cell.Shade(21, 24, 63, 59, 0.2f);
         cell.Rect(29, 12, 42, 6, Pigment.White);
         Fabrics.Window(cell, 36, 22, 28, 56, Pigment.White);
         cell.Rect(19, 21, 14, 58, shutter);
         cell.Rect(67, 21, 14, 58, shutter);
+        for (int slat = 26; slat < 76; slat += 5)
+        {
+            cell.Shade(21, slat, 10, 2, 0.2f);
+            cell.Shade(69, slat, 10, 2, 0.2f);
+        }
+
         if (cell.Dice.Chance(0.25f))
             cell.Rect(35, 21, 30, 58, shutter * 0.85f);
         if (cell.Row == 1)

@@ -7,6 +7,8 @@ internal static class Neon
 
     private const int Glyphs = 4;
 
+    private static readonly Pigment Backdrop = Pigment.Glowing(0x180C38);
+
     // One for each colour: karaoke, hotel, ramen, taxi, race, camera.
     private static readonly string[] Words = ["カラオケ", "ホテル★", "ラーメン", "タクシー", "レース★", "カメラ★"];
 
@@ -54,10 +56,10 @@ internal static class Neon
     /// <summary>A wide sign in each colour, one above the other.</summary>
     private static readonly Finish Screens = Finish.Pictured((1, 1), (1, Colours.Length), (512, 1024), cell =>
     {
-        Pigment tube = Pigment.Glowing(Colours[cell.Row]), next = Pigment.Glowing(Colours[(cell.Row + 5) % Colours.Length]);
+        Pigment tube = Pigment.Glowing(Colours[cell.Row]);
         cell.Fill(tube);
-        cell.Wash(1.5f, 5, 97, 90, tube * 0.55f, next * 0.25f);
-        cell.Text(Names[cell.Row], 50, 50, 58, 88, Font.BlackItalic, tube.Toward(Pigment.Glowing(Pigment.White), 0.8f));
+        cell.Wash(1.5f, 5, 97, 90, Backdrop, tube * 0.45f);
+        cell.Text(Names[cell.Row], 50, 50, 58, 88, Font.BlackItalic, tube.Toward(Pigment.Glowing(Pigment.White), 0.6f));
     });
 
     private static readonly Finish Routes = Finish.Pictured((1, 1), (3, 1), (1024, 256), cell =>
@@ -72,27 +74,25 @@ internal static class Neon
 
     /// <summary>Hangs signs on a building by the road, and lets them colour the road.</summary>
     /// <param name="level">The middle of the building, at the height of the road.</param>
-    public static void Dress(Site site, Sculptor level, float width, float height, float depth)
+    /// <param name="number">Counts the buildings, so that neighbours get different signs.</param>
+    public static void Dress(Site site, Sculptor level, Vector3 size, int number)
     {
         Dice dice = site.Dice;
-        int colour = dice.Range(0, Colours.Length);
-        float tall = MathF.Min(height, dice.Range(11f, 15f)), wide = tall / Glyphs;
-        Sculptor blade = level.At(dice.Range(-0.45f, 0.45f) * width, MathF.Min(dice.Range(2f, 7f), height - tall + 1.5f), -depth / 2 - wide / 2).Turned(90);
-        foreach (Sculptor face in blade.Around(2))
-            Show(face.At(0, 0, -0.2f), Blades, wide, tall, new(colour, 0), new(colour + 1, Glyphs));
-        blade.Within(Reach.Middle).Halo(Vector3.UnitY * tall / 2, tall * 0.6f, Colours[colour] * 0.5f);
+        Sculptor front = level.At(0, 0, -size.Z / 2);
+        int colour = number % Colours.Length, screen = (number * 5 + 3) % Colours.Length;
+        float tall = MathF.Min(size.Y, dice.Range(11f, 15f)), end = dice.Pick(-0.46f, 0.46f) * size.X;
+        Sculptor blade = Blade(front.At(end, MathF.Min(dice.Range(2f, 7f), size.Y - tall + 1.5f), 0), tall, colour);
+        blade.Within(Reach.Middle).Halo(Vector3.UnitY * tall / 2, tall * 0.6f, Colours[colour] * 0.45f);
         site.Lamps.Add(new Lamp(blade.Place(new(0, 4, 0)), 26, Colours[colour] * 1.15f));
+        Blade(front.At(-end * 0.8f, 1.5f, 0), 7, (colour + 2) % Colours.Length);
 
-        colour = dice.Range(0, Colours.Length);
-        if (height < 22)
-        {
-            foreach (Sculptor face in level.At(0, height + 0.8f, 0).Turned(dice.Pick(60, 120)).Around(2))
-                Show(face.At(0, 0, -0.2f), Screens, 21, 7, new(0, colour), new(1, colour + 1));
-        }
-        else
-        {
-            Show(level.At(0, dice.Range(8f, 20f), -depth / 2 - 0.3f), Screens, width * 0.8f, width * 0.27f, new(0, colour), new(1, colour + 1));
-        }
+        bool isOnRoof = size.Y < 22;
+        float width = size.X * 0.72f;
+        Sculptor board = isOnRoof ? front.At(0, size.Y + 1.2f, 3).Turned(dice.Pick(-18, 18)) : front.At(0, dice.Range(9f, 15f), -0.3f);
+        board.At(0, -0.3f, 0.25f).Box(width + 0.5f, width / 3 + 0.6f, 0.3f, 0x303040);
+        Show(board, Screens, width, width / 3, new(0, screen), new(1, screen + 1));
+        if (isOnRoof)
+            board.At(0, -1.2f, 0.5f).Box(width * 0.7f, 1, 1, 0x303040);
     }
 
     public static void RouteSigns(Site site, float distance)
@@ -110,6 +110,17 @@ internal static class Neon
             foot.Box(5.8f, 4.2f, 0.5f, steel);
             Show(foot.At(0, 0.1f, -0.4f), Routes, 5.6f, 4, new(board, 0), new(board + 1, 1));
         }
+    }
+
+    // An upright sign that stands out from a wall and is read from both sides.
+    private static Sculptor Blade(Sculptor wall, float height, int colour)
+    {
+        float width = height / Glyphs;
+        Sculptor blade = wall.At(0, 0, -width / 2).Turned(90);
+        blade.Box(width, height, 0.3f, Pigment.Glowing(Colours[colour] * 0.7f));
+        foreach (Sculptor face in blade.Around(2))
+            Show(face.At(0, 0, -0.25f), Blades, width, height, new(colour, 0), new(colour + 1, Glyphs));
+        return blade;
     }
 
     // Shows some of a finish's cells.

@@ -5,9 +5,9 @@ internal static class Skyscrapers
 {
     private static readonly Finish[] Facades =
     [
-        Windows(new(14, 22, 72, 52), 0.5f, 0xFFC468, 0xFFEFC8),
-        Windows(new(0, 26, 96, 44), 0.5f, 0x78C8FF, 0xD8F0FF),
-        Windows(new(24, 8, 52, 84), 0.45f, 0x78D8F0, 0xFFE6B0),
+        Windows(new(14, 22, 72, 52), 0.6f, 0xFFC468, 0xFFEFC8),
+        Windows(new(0, 26, 96, 44), 0.58f, 0x78C8FF, 0xD8F0FF),
+        Windows(new(24, 8, 52, 84), 0.55f, 0x78D8F0, 0xFFE6B0),
     ];
 
     private static readonly Pigment[] Cladding = [0xD0D8FF, 0x98A8E0, 0xFFE8FF, 0x80A0D0];
@@ -16,6 +16,7 @@ internal static class Skyscrapers
     public static void Raise(Site site, params Stretch[] open)
     {
         Dice dice = site.Dice;
+        int dressed = 0;
         foreach (Side side in Site.BothSides)
         {
             foreach (float distance in site.Lap.Every(35).Where(distance => !open.Any(stretch => stretch.Contains(distance))))
@@ -28,7 +29,7 @@ internal static class Skyscrapers
                 Sculptor foot = level.At(0, site.Place.WaterLevel - 3 - level.Origin.Y, 0);
                 Tower(foot, dice, width, level.Origin.Y - foot.Origin.Y + height, depth);
                 if (!site.Place.IsCovered(distance))
-                    Neon.Dress(site, level, width, height, depth);
+                    Neon.Dress(site, level, new Vector3(width, height, depth), dressed++);
             }
         }
 
@@ -59,12 +60,21 @@ internal static class Skyscrapers
     }
 
     /// <param name="pane">Where the glass is in a bay: x, y, width, height.</param>
-    private static Finish Windows(Vector4 pane, float litShare, Pigment light, Pigment otherLight) => Finish.Pictured((2.8f, 3.7f), (16, 16), (512, 512), cell =>
+    private static Finish Windows(Vector4 pane, float litShare, Pigment light, Pigment otherLight) => Finish.Pictured((2.4f, 3.3f), (16, 16), (1024, 1024), cell =>
     {
         // Whole offices are lit or dark together.
         bool isLit = Noise.Speck(cell.Column / 4, cell.Row, (int)pane.X) * 0.7f + cell.Dice.Next() * 0.3f < litShare;
-        Pigment glass = isLit ? light.Toward(otherLight, cell.Dice.Next()) * cell.Dice.Range(0.6f, 1f) : 0x161C38;
         cell.Fill(0x686C80);
-        cell.Rect(pane.X, pane.Y, pane.Z, pane.W, Pigment.Glowing(glass));
+        cell.Overhang(0, 0, 100, 20, 0.4f);
+        if (!isLit)
+        {
+            cell.Wash(pane.X, pane.Y, pane.Z, pane.W, 0x20284C, 0x4C5C94);
+            return;
+        }
+
+        Pigment glass = Pigment.Glowing(light.Toward(otherLight, cell.Dice.Next()) * cell.Dice.Range(0.88f, 1f));
+        cell.Wash(pane.X, pane.Y, pane.Z, pane.W, glass, glass * 0.8f);
+        cell.Shade(pane.X, pane.Y, pane.Z, pane.W * cell.Dice.Pick(0, 0, 0.3f, 0.6f), 0.18f);
+        cell.Shade(pane.X + pane.Z * cell.Dice.Range(0f, 0.6f), pane.Y + pane.W * 0.72f, pane.Z * 0.35f, pane.W * 0.28f, 0.45f);
     });
 }

@@ -51,8 +51,8 @@ internal sealed class Tokyo : Place
     public override void Furnish(Site site)
     {
         Expressway(site);
-        TokyoLandmarks.LatticeTower(site.Landmark(-5, 900, 20, 60));
-        site.KeepClear(new(-5, 0, 420), new(-5, 0, 840), 55);
+        TokyoLandmarks.LatticeTower(site.Landmark(-5, 820, 20, 60));
+        site.KeepClear(new(-5, 0, 420), new(-5, 0, 760), 48);
         TokyoLandmarks.Pagoda(site.Landmark(-8, -520, 15, 30));
         site.KeepClear(new(-8, 0, -420), new(-8, 0, -490), 24);
         TokyoLandmarks.Pagoda(site.Landmark(640, -240, 0, 36));
@@ -77,8 +77,8 @@ internal sealed class Tokyo : Place
             StreetLamps.Masts(site, (stretch.From + 26, stretch.To + 26), Side.Right, 52, light);
         }
 
-        foreach (float distance in (ReadOnlySpan<float>)[190, 640, 1080, 1850, 2530, 3200, 3680])
+        foreach (float distance in (ReadOnlySpan<float>)[190, 640, 1080, 1850, 2530, 3200])
             Neon.RouteSigns(site, distance);
-        Furniture.Banners(site, 470, 2050, 3380);
+        Furniture.Banners(site, 470, 2050, 3380, 3790);
     }
 }

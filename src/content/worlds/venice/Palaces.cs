@@ -10,6 +10,7 @@ internal static class Palaces
         cell.Fill(Fabrics.Plaster);
         for (int stain = 0; stain < 5; stain++)
             cell.Shade(cell.Dice.Range(0f, 70f), cell.Dice.Range(0f, 80f), 30, 20, 0.04f);
+        cell.Overhang(0, 0, 100, 26, 0.24f);
         cell.Rect(0, 96, 100, 4, Stone);
 
         // The middle bays of each storey make a loggia.
@@ -17,7 +18,11 @@ internal static class Palaces
         foreach (float x in isLoggia ? [25, 75] : (float[])[50])
         {
             cell.Arch(x, 12, isLoggia ? 50 : 44, 72, 1, Stone);
-            cell.Arch(x, 19, 32, 62, 1, Fabrics.DarkGlass.Toward(Fabrics.SkyInGlass, cell.Dice.Next() * 0.3f));
+            cell.Arch(x, 19, 32, 62, 1, Fabrics.DarkGlass * 0.8f);
+            cell.Wash(x - 12, 42, 28, 39, Fabrics.DarkGlass, Fabrics.DarkGlass.Toward(Fabrics.SkyInGlass, cell.Dice.Range(0.3f, 0.9f)));
+            cell.Rect(x + 1, 40, 2, 41, Stone * 0.6f);
+            cell.Rect(x - 14, 40, 30, 2, Stone * 0.6f);
+            cell.Overhang(x - 24, 86, 48, 10, 0.3f);
         }
 
         if (isLoggia)
@@ -52,7 +57,8 @@ internal static class Palaces
 
     private static void Trimmings(House house)
     {
-        house.Front.At(0, Houses.GroundFloor + 0.3f, -0.6f).Box(house.Width * 0.45f, 1, 1.2f, Venice.Marble);
+        house.Front.At(0, Houses.GroundFloor + 0.2f, -0.6f).Box(house.Width * 0.46f, 0.2f, 1.3f, Venice.Marble)
+            .Walls(Fabrics.Balustrade, house.Width * 0.45f, 1, 1.2f, Venice.Marble);
         house.Front.At(house.Width * 0.18f, Houses.GroundFloor - 0.9f, -1.3f).In(Finish.Thin)
             .Quad(default, new(0, 2.1f, 0), new(-1.6f, 2.1f, 0), new(-1.6f, 0, 0), house.Dice.Pick<Pigment>(0xA81E2C, 0xF0B428, 0x1F4FA8));
 

@@ -35,7 +35,9 @@ internal static class VeniceLandmarks
         for (int portal = -2; portal <= 2; portal++)
         {
             Sculptor front = basilica.At(portal * 11.2f, 0, -22);
-            front.Archway(new(11.2f, 13, 4), 8, 7, 4, Venice.Marble, 8).Taper(11, portal == 0 ? 11 : 7, 1.5f, 0.2f, 1.5f, Gold);
+            Sculptor lunette = front.Archway(new(11.2f, 13, 4), 8, 7, 4, Venice.Marble, 8).At(0, portal == 0 ? 4.5f : 2.5f, 1).Pitched(-90);
+            lunette.Drum(12, 5.2f, 1.6f, Venice.Marble).Drum(12, 4.1f, 0.3f, Gold).Drum(8, 1.5f, 0.3f, 0x2C5CA8);
+            front.At(0, 0, 1.6f).Box(8, 11, 0.4f, 0x6A4A38);
             front.At(5.6f, 13, 0).Box(1.2f, 5, 1.2f, Venice.Marble).Spire(1.6f, 5, Venice.Marble);
         }
 

@@ -52,6 +52,14 @@ internal sealed class Easel(SKCanvas canvas, SKPaint brush, float aspect)
         canvas.DrawRect(x, y, width, height, brush);
     }
 
+    /// <summary>A shadow that fades downwards: under a cornice, or inside the head of an opening.</summary>
+    public void Overhang(float x, float y, float width, float height, float amount)
+    {
+        const int Steps = 6;
+        for (int step = 1; step <= Steps; step++)
+            Shade(x, y, width, height * step / Steps, amount / Steps);
+    }
+
     public void Oval(float x, float y, float radiusX, float radiusY, Pigment pigment) => canvas.DrawOval(x, y, radiusX, radiusY, Loaded(pigment));
 
     public void Line(float x, float y, float toX, float toY, float thickness, Pigment pigment)

@@ -31,12 +31,19 @@ internal static class Fabrics
         cell.Rect(0, 0, 9, 100, Pigment.White);
         cell.Rect(91, 0, 9, 100, Pigment.White);
         cell.Rect(0, 0, 100, 7, Pigment.White);
-        cell.Shade(0, 7, 100, 3, 0.25f);
+        cell.Overhang(0, 7, 100, 12, 0.32f);
         cell.Arch(50, 17, 52, 68, 0, Pigment.White);
         cell.Arch(50, 20, 40, 62, 0, DarkGlass.Toward(SkyInGlass, 0.3f));
+        cell.Wash(30, 38, 40, 44, DarkGlass, DarkGlass.Toward(SkyInGlass, 0.75f));
         cell.Rect(48.5f, 20, 3, 62, Plaster);
         cell.Rect(30, 38, 40, 2, Plaster);
         Balusters(cell, 22, 76, 56, 14, Pigment.White);
+    });
+
+    public static readonly Finish Balustrade = Finish.Pictured((0.45f, 1), (1, 1), (32, 64), cell =>
+    {
+        cell.Fill(Pigment.White);
+        cell.Oval(50, 50, 27, 32, Pigment.White * 0.35f);
     });
 
     /// <summary>An open arcade, dark within.</summary>
@@ -45,15 +52,20 @@ internal static class Fabrics
         cell.Fill(Pigment.White);
         cell.Arch(50, 12, 82, 88, 0, Plaster * 0.88f);
         cell.Arch(50, 18, 70, 82, 0, 0x3A3238);
-        cell.Arch(54, 30, 44, 70, 0, 0x57494A);
+        cell.Arch(54, 22, 62, 78, 0, 0x6A5C5C);
+        cell.Arch(54, 42, 32, 58, 0, Lamplight * 0.5f);
+        cell.Rect(53, 44, 2, 56, 0x3A3238);
+        cell.Overhang(15, 0, 70, 90, 0.3f);
+        cell.Shade(0, 90, 100, 10, 0.14f);
         cell.Rect(0, 46, 17, 4, Plaster * 0.8f);
         cell.Rect(83, 46, 17, 4, Plaster * 0.8f);
     });
 
     public static readonly Finish Shops = Finish.Pictured((5, 4.4f), (4, 1), (512, 128), cell =>
     {
-        Pigment paint = Pigment.Glowing(cell.Dice.Pick<Pigment>(0x1D4E6B, 0x7A2430, 0x1F5A45, 0x2B2B3A, 0xA8742A), 0.8f);
+        Pigment paint = Pigment.Glowing(((Pigment[])[0x8A2430, 0x1D4E7B, 0x1F5A45, 0xA8742A])[cell.Column], 0.8f);
         cell.Fill(Plaster);
+        cell.Overhang(0, 0, 100, 20, 0.3f);
         cell.Rect(7, 12, 86, 88, paint);
         cell.Text(ShopNames[cell.Column], 50, 22, 14, 76, Font.Bold, Pigment.Glowing(0xF4E6C0));
         cell.Wash(11, 33, 54, 54, DarkGlass, Lamplight * 0.8f);
@@ -112,7 +124,9 @@ internal static class Fabrics
         cell.Wash(x, y, width, height, lit ? Lamplight * 0.85f : DarkGlass, lit ? Lamplight : DarkGlass.Toward(SkyInGlass, cell.Dice.Range(0.3f, 0.9f)));
         cell.Rect(x + width / 2 - 1.2f, y, 2.4f, height, frame);
         cell.Rect(x, y + height * 0.4f, width, 2.4f, frame);
-        cell.Shade(x - 5, y + height + 4, width + 10, 4, 0.25f);
+        cell.Shade(x, y, width, 5, 0.45f);
+        cell.Shade(x, y + 5, 3, height - 5, 0.35f);
+        cell.Overhang(x - 5, y + height + 4, width + 10, 12, 0.35f);
     }
 
     public static void Balusters(Easel cell, float x, float y, float width, float height, Pigment pigment)

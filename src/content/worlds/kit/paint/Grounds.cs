@@ -17,8 +17,12 @@ internal static class Grounds
     public static readonly Finish Water = new(Shading.Water, Texture.Computed(Size, Size, uv =>
         new Color(0.5f + Mottle(uv, 8, 3), 0.5f + Mottle(new Vector2(uv.Y + 0.31f, uv.X + 0.57f), 8, 3), 0), repeats: true));
 
-    /// <summary>The thickness of the clouds.</summary>
-    public static readonly Texture Clouds = Texture.Computed(2 * Size, 2 * Size, uv => Color.White * (0.5f + Mottle(uv, 8, 2) * 0.85f + Billows(uv)), repeats: true);
+    /// <summary>The thickness of the clouds in red, and a softer version of it in green.</summary>
+    public static readonly Texture Clouds = Texture.Computed(2 * Size, 2 * Size, uv =>
+    {
+        float banks = 0.5f + Mottle(uv, 8, 2) * 0.85f, billows = Billows(uv);
+        return new Color(banks + billows, banks + billows * 0.55f, 0);
+    }, repeats: true);
 
     private static Texture Grain(Func<Vector2, float> brightness) => Texture.Computed(Size, Size, uv => Color.White * brightness(uv), repeats: true);
 

@@ -39,17 +39,21 @@ internal static class Boats
         // Half the beam, the height of the deck and the place along the keel, as shares.
         ReadOnlySpan<Vector3> stations = [new(0.44f, 0.9f, -0.5f), new(0.5f, 0.95f, 0.05f), new(0.36f, 1.12f, 0.3f), new(0, 1.35f, 0.5f)];
         var size = new Vector3(beam, freeboard, length);
-        Vector3 Keel(Vector3 gunwale) => new(gunwale.X * 0.75f, -0.3f, gunwale.Z * 0.88f);
-        Vector3 Port(Vector3 point) => point with { X = -point.X };
+        static Vector3 Keel(Vector3 gunwale) => new(gunwale.X * 0.75f, -0.3f, gunwale.Z * 0.88f);
         for (int i = 1; i < stations.Length; i++)
-        {
-            Vector3 aft = stations[i - 1] * size, fore = stations[i] * size;
-            water.Quad(Keel(aft), aft, fore, Keel(fore), side);
-            water.Quad(Port(Keel(fore)), Port(fore), Port(aft), Port(Keel(aft)), side);
-            water.Quad(Port(aft), Port(fore), fore, aft, deck);
-        }
+            Planks(water, stations[i - 1] * size, stations[i] * size, Keel, side, deck);
 
         Vector3 stern = stations[0] * size;
         water.Quad(Port(Keel(stern)), Port(stern), stern, Keel(stern), side);
     }
+
+    /// <summary>Both sides and the deck between two points of the starboard gunwale.</summary>
+    public static void Planks(Sculptor water, Vector3 aft, Vector3 fore, Func<Vector3, Vector3> keelUnder, Pigment side, Pigment deck)
+    {
+        water.Quad(keelUnder(aft), aft, fore, keelUnder(fore), side);
+        water.Quad(Port(keelUnder(fore)), Port(fore), Port(aft), Port(keelUnder(aft)), side);
+        water.Quad(Port(aft), Port(fore), fore, aft, deck);
+    }
+
+    private static Vector3 Port(Vector3 point) => point with { X = -point.X };
 }

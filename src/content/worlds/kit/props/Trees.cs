@@ -18,23 +18,17 @@ internal static class Trees
 
     public static void Palm(Sculptor foot, Dice dice)
     {
-        const int Joints = 3, Fronds = 11;
-        Sculptor tree = Varied(foot, dice, 0.9f, 1.2f);
-        float lean = dice.Range(0.3f, 1.3f);
+        const int Joints = 4, Fronds = 12;
+        Sculptor tree = Varied(foot, dice, 0.85f, 1.15f);
+        float lean = dice.Range(0.3f, 1.4f);
         Vector3 Trunk(int joint) => new(lean * joint * joint / (Joints * Joints), 10f * joint / Joints - 0.6f, 0);
         for (int joint = 0; joint < Joints; joint++)
-            tree.Beam(Trunk(joint), Trunk(joint + 1), 0.5f - joint * 0.06f, (Pigment)0x9C7C56 * (joint % 2 == 0 ? 1 : 0.88f));
+            tree.Beam(Trunk(joint), Trunk(joint + 1) + Vector3.UnitY * 0.1f, 0.46f - joint * 0.05f, (Pigment)0xA88860 * (1 - joint * 0.07f));
 
         for (int frond = 0; frond < Fronds; frond++)
         {
-            Sculptor leaf = tree.At(Trunk(Joints)).In(Finish.Thin).Turned(frond * 137.5f).Pitched(18 - frond * 6.5f);
-            Pigment green = ((Pigment)0x2C7A34).Toward(0x7FBE45, frond / (float)Fronds);
-            Vector3 rise = new(0, 0.6f, 1.5f), bend = new(0, 0.3f, 3.1f), tip = new(0, -1, 4.4f);
-            foreach (Vector3 edge in (ReadOnlySpan<Vector3>)[new(-0.55f, -0.4f, 0), new(0.55f, -0.4f, 0)])
-            {
-                Pigment half = green * (edge.X < 0 ? 1 : 0.84f);
-                leaf.Face([default, rise, bend, tip, bend + edge, rise + edge], [half * 0.7f, half, half, half, half, half]);
-            }
+            Sculptor stalk = tree.At(Trunk(Joints)).In(Finish.Thin).Turned(frond * 137.5f).Pitched(22 - frond * 7);
+            Frond(stalk, ((Pigment)0x226C30).Toward(0x7CBC3C, frond / (float)Fronds));
         }
     }
 
@@ -75,6 +69,22 @@ internal static class Trees
             Vector3 Rim(int side) => Sculptor.Spoke(side + tier * 0.5f, sides) * radius * (side % 2 == 0 ? 1 : 0.72f) + Vector3.UnitY * (low + side % 2 * 0.7f);
             for (int side = 0; side < sides; side++)
                 tree.In(Wilds.Bough).Face([Rim(side), apex, Rim(side + 1)], [tint, tint, tint], [new(0, 0.98f), new(0.5f, 0.02f), new(1, 0.98f)]);
+        }
+    }
+
+    // An arching stalk with a row of drooping leaflets on each side.
+    private static void Frond(Sculptor stalk, Pigment green)
+    {
+        const int Leaflets = 5;
+        static Vector3 Spine(float t) => new(0, t * (2.6f - 3.3f * t), t * 4.4f);
+        for (int leaflet = 0; leaflet < Leaflets; leaflet++)
+        {
+            float from = (float)leaflet / Leaflets, to = (leaflet + 1f) / Leaflets, length = 1.4f - MathF.Abs(from - 0.35f) * 1.5f;
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                Vector3 tip = Spine(to + 0.04f) + new Vector3(side * 0.75f, -0.7f, 0) * length;
+                stalk.Face([Spine(from), Spine(to + 0.07f), tip], [green * 0.85f, green, green * (side < 0 ? 1.15f : 0.9f)]);
+            }
         }
     }
 
