@@ -18,6 +18,7 @@ public static class RaceCommand
     private static readonly Option<int> Rank =
         CommonOptions.Ranged("--rank", "The driver's rank; the chapter's if left out.", 0, ArchiveInfoData._ID_MAX - 1);
     private static readonly Option<PilotKind> Kind = new("--pilot") { Description = "Who drives.", DefaultValueFactory = _ => PilotKind.Steady };
+    private static readonly Option<string?> Sound = new("--sound") { Description = "Records the mix as a WAV file.", HelpName = "FILE" };
 
     public static Command Create()
     {
@@ -29,7 +30,7 @@ public static class RaceCommand
 
         var command = new Command("race", "Race a level through its replay to its result, without a window.")
         {
-            Level, Car, Upgrades, Nitro, Rank, Kind,
+            Level, Car, Upgrades, Nitro, Rank, Kind, Sound,
         };
         command.SetAction(parsed => int.TryParse(parsed.GetValue(Level), out int level) ? RaceOne(parsed, level) : RaceAll(parsed));
         return command;
@@ -41,6 +42,7 @@ public static class RaceCommand
         return FreshProcess.RunAll(Enumerable.Range(0, LevelInfoData._ID_MAX).Select(level => parsed.Tokens.Select(token => token.Value switch
         {
             AllLevels => $"{level}",
+            var value when value == parsed.GetValue(Sound) => Path.ChangeExtension(value, $"{level}.wav"),
             var value when value == folder => Path.Combine(value, $"level-{level}"),
             var value => value,
         }).ToArray()));
@@ -57,6 +59,7 @@ public static class RaceCommand
         };
         GameOptions options = CommonOptions.Read(parsed);
         using GameDriver game = GameDriver.Boot(options, entry.PrepareSave);
+        SoundRecorder? recorder = parsed.GetValue(Sound) is null ? null : new SoundRecorder(game);
         game.EnterRace(level);
 
         LevelInfo info = LevelInfoData.datas[level];
@@ -65,6 +68,7 @@ public static class RaceCommand
         float began = Clock.UnscaledNow;
         var stopwatch = Stopwatch.StartNew();
         Pilot.Create(parsed.GetValue(Kind), game, options.Seed).RaceToResult();
+        recorder?.Save(parsed.GetRequiredValue(Sound)!);
 
         RaceRegister hero = RaceManager.instance.registers.Single(register => register.vehicle.isHero);
         GameResultView result = RaceManager.instance.uiController.resultView;
