@@ -26,7 +26,7 @@ public class WorldTests
         }
 
         Display.IsDrawn = true;
-        Mesh[] meshes = MeshesSeenFromTheRoad(World.Build(circuit, reversed: false), circuit);
+        Mesh[] meshes = MeshesSeenFromTheRoad(World.Prepare(circuit, reversed: false).Instantiate(), circuit);
         float[] blocked =
         [
             .. from point in meshes.SelectMany(PointsAlongEdges)

@@ -15,14 +15,20 @@ public static class TrackScenes
     public static void Install()
     {
         foreach (Circuit circuit in Circuits.All)
-            Scenes.Register(circuit.SceneName, () => Build(circuit));
+            Scenes.RegisterPrepared(circuit.SceneName, () => Prepare(circuit));
     }
 
-    private static void Build(Circuit circuit)
+    private static Action Prepare(Circuit circuit)
+    {
+        Template world = World.Prepare(circuit, RaceManager.levelConfig.IsRacingReverse());
+        return () => Build(circuit, world);
+    }
+
+    private static void Build(Circuit circuit, Template world)
     {
         KVRaceWay way = RaceWays.Build(circuit);
         TrackCameras.Build(circuit);
-        World.Build(circuit, RaceManager.levelConfig.IsRacingReverse());
+        world.Instantiate();
 
         new Node("FrameRate").Add<FPSCounter2>();
 

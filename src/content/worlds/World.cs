@@ -8,19 +8,9 @@ public static class World
     // In the order of the track table.
     private static readonly Place[] Places = [new Monaco(), new London(), new Nevada(), new Venice(), new Tokyo(), new Tibet(), new Alps()];
 
-    /// <summary>Builds the world of a circuit for one way round it. Without a window the node stays empty.</summary>
-    public static Node Build(Circuit circuit, bool reversed)
-    {
-        var root = new Node("World");
-        if (Display.IsDrawn)
-        {
-            Site site = Compose(circuit, reversed);
-            root.Add(site.Place.Light.ToAtmosphere());
-            new Staging(site).Show(root);
-        }
-
-        return root;
-    }
+    /// <summary>Works out the world of a circuit for one way round it, on any thread. Without a window it stays empty.</summary>
+    public static Template Prepare(Circuit circuit, bool reversed) =>
+        new("World", Display.IsDrawn ? new Staging(Compose(circuit, reversed)).Bake() : static _ => { });
 
     internal static Site Compose(Circuit circuit, bool reversed)
     {

@@ -5,26 +5,36 @@ public sealed class SceneLoad
 {
     public const float Ready = 0.9f;
 
-    // Counted in frames rather than measured, so that a run is the same on every machine.
-    private const int FramesToReady = 90;
+    // Whoever shows the progress gets these frames to show that it is complete.
+    private const int FramesToSettle = 3;
 
+    private readonly Task<Action> preparation;
+    private readonly int framesToReady;
     private int frames;
 
-    internal SceneLoad(string name, bool atOnce)
+    /// <param name="framesToReady">Counted rather than measured, so that a run is the same on every machine; 0 for at once.</param>
+    internal SceneLoad(string name, Func<Action> prepare, int framesToReady)
     {
         Name = name;
-        frames = atOnce ? FramesToReady : 0;
+        preparation = Task.Run(prepare);
+        this.framesToReady = framesToReady;
     }
 
     public string Name { get; }
 
     public bool MayActivate { get; set; } = true;
 
-    public bool IsDone { get; internal set; }
+    public bool IsDone { get; private set; }
 
-    public float Progress => IsDone ? 1 : IsReady ? Ready : Ready * frames / FramesToReady;
+    public float Progress => IsDone ? 1 : frames >= framesToReady ? Ready : Ready * frames / framesToReady;
 
-    internal bool IsReady => frames >= FramesToReady;
+    /// <summary>Counts a frame, and tells whether the scene is now to be activated.</summary>
+    internal bool Advance() => framesToReady == 0 || (++frames > framesToReady + FramesToSettle && MayActivate);
 
-    internal void Advance() => frames = Math.Min(frames + 1, FramesToReady);
+    /// <summary>Builds the scene, waiting for its preparation if that is still under way.</summary>
+    internal void Activate()
+    {
+        IsDone = true;
+        Lifecycle.Build(preparation.GetAwaiter().GetResult());
+    }
 }

@@ -3,7 +3,10 @@ namespace Parlune.Engine;
 /// <summary>The scenes by name and index, and the root nodes of the current one. Scenes change at the end of a frame.</summary>
 public static class Scenes
 {
-    private static readonly OrderedDictionary<string, Action> builders = [];
+    private const int FramesToLoad = 30;
+    private const int FramesToLoadPrepared = 60;
+
+    private static readonly OrderedDictionary<string, (Func<Action> Prepare, int Frames)> recipes = [];
     private static SceneLoad? pending;
 
     /// <summary>Raised between two scenes, when the old one's nodes are gone.</summary>
@@ -16,11 +19,17 @@ public static class Scenes
     internal static List<Node> RootList { get; } = [];
 
     /// <summary>A scene's index is its place in the order of registration; the game starts with the first.</summary>
-    public static void Register(string name, Action build) => builders.Add(name, build);
+    public static void Register(string name, Action build) => recipes.Add(name, (() => build, FramesToLoad));
 
-    public static int IndexOf(string name) => builders.IndexOf(name);
+    /// <summary>
+    /// Registers a scene with heavy work to do first. <paramref name="prepare"/> runs on a worker thread while the scene loads,
+    /// must not touch any node, and returns what builds the scene from its results.
+    /// </summary>
+    public static void RegisterPrepared(string name, Func<Action> prepare) => recipes.Add(name, (prepare, FramesToLoadPrepared));
 
-    public static void Load(int index) => Load(builders.GetAt(index).Key);
+    public static int IndexOf(string name) => recipes.IndexOf(name);
+
+    public static void Load(int index) => Load(recipes.GetAt(index).Key);
 
     public static void Load(string name) => Begin(name, atOnce: true);
 
@@ -45,14 +54,8 @@ public static class Scenes
 
     internal static void Advance()
     {
-        if (pending is not { } load)
+        if (pending is not { } load || !load.Advance())
             return;
-
-        if (!load.IsReady || !load.MayActivate)
-        {
-            load.Advance();
-            return;
-        }
 
         pending = null;
         foreach (Node root in RootList.FindAll(static root => !root.OutlivesScene))
@@ -60,13 +63,14 @@ public static class Scenes
         Unloaded?.Invoke();
 
         Current = load.Name;
-        load.IsDone = true;
-        Log.Guard(builders[load.Name], Lifecycle.Build);
+        Log.Guard(load.Activate);
 
         // Started now, so that the scene's first picture is not of half-initialised screens.
         Lifecycle.StartNewcomers();
     }
 
     private static SceneLoad Begin(string name, bool atOnce) =>
-        builders.ContainsKey(name) ? pending = new SceneLoad(name, atOnce) : throw new KeyNotFoundException($"There is no scene \"{name}\".");
+        recipes.TryGetValue(name, out (Func<Action> Prepare, int Frames) recipe)
+            ? pending = new SceneLoad(name, recipe.Prepare, atOnce ? 0 : recipe.Frames)
+            : throw new KeyNotFoundException($"There is no scene \"{name}\".");
 }

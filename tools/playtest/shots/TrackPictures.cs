@@ -48,7 +48,7 @@ public static class TrackPictures
         game.WaitForScene(Scene);
         foreach (Circuit circuit in Circuits.All)
         {
-            Node world = World.Build(circuit, reversed: false);
+            Node world = World.Prepare(circuit, reversed: false).Instantiate();
             Take(photographer, Tracks[circuit.Id], TrackSize, UIConst.LevelImg + TrackInfoData.datas[circuit.Id].TrackPic);
             foreach ((int chapter, View view) in Chapters.Index().Where(entry => entry.Item.Circuit == circuit))
                 Take(photographer, view, ChapterSize, UIConst.BigLevelImg + chapter);

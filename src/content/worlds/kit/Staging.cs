@@ -12,7 +12,8 @@ internal sealed class Staging(Site site)
 
     private Texture LandLight => field ??= LightMaps.OfLand(site, lighting);
 
-    public void Show(Node parent)
+    /// <summary>Does all the work, and returns what hangs the result under a node.</summary>
+    public Action<Node> Bake()
     {
         IReadOnlyList<Patch> patches = site.Scenery.Patches;
         Mesh[] meshes = [.. patches.AsParallel().AsOrdered().Select(MeshOf)];
@@ -21,12 +22,18 @@ internal sealed class Staging(Site site)
         // Paints the pictures side by side, not one after another as they come into view.
         Parallel.ForEach(finishes.Select(finish => finish.Picture).Append(Grounds.Clouds), picture => _ = picture?.Bitmap);
         Dictionary<Finish, Material> materials = finishes.ToDictionary(finish => finish, MaterialOf);
-        for (int i = 0; i < patches.Count; i++)
+        (Finish Finish, Reach Reach)[] kinds = [.. patches.Select(patch => (patch.Finish, patch.Reach))];
+        Atmosphere atmosphere = site.Place.Light.ToAtmosphere();
+        return root =>
         {
-            Node node = parent.AddChild($"{patches[i].Finish.Shading} {i}");
-            node.Layer = patches[i].Reach == Reach.Near ? RaceConst.LAYER_BILLBOARD : RaceConst.LAYER_DEFAULT;
-            node.Add(new PatchView(meshes[i], RangeOf(patches[i].Reach)) { Material = materials[patches[i].Finish] });
-        }
+            root.Add(atmosphere);
+            foreach (((Finish finish, Reach reach), Mesh mesh) in kinds.Zip(meshes))
+            {
+                Node node = root.AddChild($"{finish.Shading}");
+                node.Layer = reach == Reach.Near ? RaceConst.LAYER_BILLBOARD : RaceConst.LAYER_DEFAULT;
+                node.Add(new PatchView(mesh, RangeOf(reach)) { Material = materials[finish] });
+            }
+        };
     }
 
     private static float RangeOf(Reach reach) => RangeScales[Display.Quality] * reach switch

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -16,7 +17,7 @@ public sealed class Font
     private const int UnitsPerEm = 2048;
 
     private readonly string file;
-    private readonly Dictionary<(char, char), float> kerning = [];
+    private readonly ConcurrentDictionary<(char, char), float> kerning = [];
 
     private Font(string file) => this.file = file;
 

@@ -33,7 +33,12 @@ public sealed partial class SoundController
 
     public void StopPlayBackMusic() => StopMusic(playbackAudio);
 
-    public void PlayEnvSounds() => Array.ForEach(envSounds, static source => source.Play());
+    public void PlayEnvSounds()
+    {
+        // The ambience is neither music nor an effect, but a player who has switched off both wants silence.
+        if (AudioUtil.IsMusicOn || AudioUtil.IsSoundOn)
+            Array.ForEach(envSounds, static source => source.Play());
+    }
 
     public void PauseEnvSounds() => Array.ForEach(envSounds, static source => source.Pause());
 
