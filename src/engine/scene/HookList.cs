@@ -48,6 +48,8 @@ internal sealed class HookList(Hooks hook, string methodName)
         components.RemoveRange(kept, components.Count - kept);
     }
 
+    public void ForgetDestroyed() => components.RemoveAll(static component => component.IsDestroyed);
+
     private bool Overrides(Type type)
     {
         if (!overriders.TryGetValue(type, out bool overrides))

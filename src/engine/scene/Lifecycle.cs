@@ -88,6 +88,9 @@ internal static class Lifecycle
         }
 
         doomedNodes.RemoveAll(static doomed => doomed.Node.IsDestroyed);
+
+        // The other lists are walked every frame. This one may not be for hours, and would keep every past scene in memory.
+        appPause.ForgetDestroyed();
     }
 
     private static void Phase(HookList hooks, Action<Component> call)

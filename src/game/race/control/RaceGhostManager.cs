@@ -103,6 +103,7 @@ public sealed partial class RaceGhostManager : RaceManager
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        playback.Release();
         envCameraManager = null;
     }
 

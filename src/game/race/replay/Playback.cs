@@ -60,6 +60,9 @@ public sealed partial class Playback
         PlayReset();
     }
 
+    /// <summary>Lets go of the race, and with it of its whole scene.</summary>
+    public void Release() => (raceManager, wmcar) = (null, []);
+
     /// <summary>Rewinds: the next recorded frame starts a new file, and the next read starts at the first frame.</summary>
     public void PlayReset()
     {

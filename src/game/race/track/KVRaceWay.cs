@@ -58,6 +58,8 @@ public partial class KVRaceWay : Component
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnDestroy() => instance = null!;
+
     private float FromStartSection(float distance)
     {
         distance += startPointDistance;

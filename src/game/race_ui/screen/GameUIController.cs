@@ -184,4 +184,6 @@ public sealed partial class GameUIController : GameUIBase
         btnCamera.Clicked += SwitchCameraView;
         btnInputMode.Clicked += SwitchInputImp;
     }
+
+    protected override void OnDestroy() => CreatePos = null;
 }
