@@ -60,7 +60,8 @@ public static class TrackPictures
     {
         bool isPortrait = size.Height > size.Width;
         RoadPoint from = view.Circuit.At(view.From);
-        var camera = new Node("Camera") { Position = from.Offset(view.Right, view.Up), Rotation = from.Rotation * Rotations.FromAngles(-view.Tilt, view.Turn, 0) };
+        var camera = new Node("Camera");
+        camera.SetPose(from.Offset(view.Right, view.Up), from.Rotation * Rotations.FromAngles(-view.Tilt, view.Turn, 0));
         camera.Add(new Camera { FieldOfView = isPortrait ? 60 : 50, Aspect = (float)size.Width / size.Height, Far = 6000 });
 
         float line = view.Right + view.Turn * 0.2f;

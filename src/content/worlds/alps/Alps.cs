@@ -46,7 +46,7 @@ internal sealed class Alps : Place
         Barriers.Line(site, (1150, 2030), Barriers.StoneWall(Granite * 1.2f, Snow));
         Barriers.Line(site, (2030, 2190), Barriers.GuardRail, stripeTurns: false);
         Barriers.Line(site, (2190, site.Circuit.Length - 235), SnowBank);
-        Worlds.Tunnels.Bore(site, Tunnels[0], 0xB8C4D0, 0xFFE2B0, Granite * 1.25f);
+        Tunnel.Bore(site, Tunnels[0], 0xB8C4D0, 0xFFE2B0, Granite * 1.25f);
         Furniture.Banners(site, 720, 1420, 1900, 2680);
         Stands.Line(site, (-70, 50), Side.Left, 0xD8232A);
         Stands.Flags(site, (-120, 120), Side.Right, 16, 0xD8232A, 0xFFFFFF);

@@ -12,7 +12,7 @@ internal static class Railways
         Sculptor middle = site.Across(distance, Reach.Skyline);
         float bay = site.Circuit.Width + 15;
 
-        // It runs on to either side until the hill rises to meet it, or another part of the road is in the way.
+        // It runs on to either side and ends in a knoll, sooner if the hill rises to meet it or the road is in the way.
         foreach (int sense in (ReadOnlySpan<int>)[-1, 1])
         {
             for (int arch = sense < 0 ? 0 : 1; ; arch++)
@@ -22,9 +22,11 @@ internal static class Railways
                 foot.At(0, -Footing, 0).In(Fabrics.Masonry).Archway(new(bay, Height + Footing, Depth), bay - 6, Height + Footing - 16, 13.5f, 0xC4B8A8, 12)
                     .In(Finish.Plain).Box(bay, 0.7f, Depth + 1, Alps.Snow);
                 Vector3 end = foot.Place(new(sense * bay / 2, 0, 0));
-                if (arch == 5 || (arch > 0 && site.GapAt(foot.Place(new(sense * bay * 1.5f, 0, 0))) < 55) || site.Terrain.HeightAt(end.X, end.Z) > end.Y + Height)
+                bool meetsRoad = arch > 0 && site.GapAt(foot.Place(new(sense * bay * 1.5f, 0, 0))) < 55;
+                if (arch == 5 || meetsRoad || site.Terrain.HeightAt(end.X, end.Z) > end.Y + Height)
                 {
-                    Mountains.Peak(site, end.X, end.Z, 62, end.Y + Height + 60, new Slopes(Alps.Granite, Alps.Granite, SnowLine: 0), roughness: 0.3f, sharpness: 0.8f);
+                    var knoll = new Slopes(Alps.Granite, Alps.Granite, SnowLine: 0);
+                    Mountains.Peak(site, end.X, end.Z, 62, end.Y + Height + 60, knoll, roughness: 0.3f, sharpness: 0.8f);
                     site.KeepClear(end, end, 30);
                     break;
                 }

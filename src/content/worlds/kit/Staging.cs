@@ -48,7 +48,11 @@ internal sealed class Staging(Site site)
     {
         var builder = new MeshBuilder();
         foreach (Corner corner in patch.Corners)
-            builder.AddVertex(corner.Position, corner.Normal, corner.Uv, Color.From(new Vector4(lighting.ColourOf(corner, patch.Finish.Shading), 1)));
+        {
+            Vector3 colour = lighting.ColourOf(corner, patch.Finish.Shading);
+            builder.AddVertex(corner.Position, corner.Normal, corner.Uv, new Color(colour.X, colour.Y, colour.Z));
+        }
+
         for (int i = 0; i < patch.Indices.Count; i += 3)
             builder.AddTriangle(patch.Indices[i], patch.Indices[i + 1], patch.Indices[i + 2]);
         return builder.ToMesh();

@@ -115,7 +115,8 @@ internal sealed class London : Place
         Trees.Avenue(site, (200, 300), Side.Right, 7, 25, Plane);
         foreach (Spot spot in site.Scatter(Park, 260, (12, 105), 5, IsPark))
             Plane(site.OnGround(spot.Position, 0, Reach.Middle), site.Dice);
-        Houses.Quarter(site, site.Plots(40, beyond: 120).Where(plot => plot.Y > -1 && plot.Gap > 30 && !IsPark(plot)), Terraces.Brick, Terraces.Stone, Terraces.Offices);
+        IEnumerable<Spot> plots = site.Plots(40, beyond: 120).Where(plot => plot.Y > -1 && plot.Gap > 30 && !IsPark(plot));
+        Houses.Quarter(site, plots, Terraces.Brick, Terraces.Stone, Terraces.Offices);
     }
 
     private static void Plane(Sculptor foot, Dice dice) => Trees.Broadleaf(foot, dice, 0x3C6630, dice.Pick<Pigment>(0x9CB544, 0x86AC42, 0xDDAE3C));

@@ -37,7 +37,8 @@ internal sealed class Monaco : Place
         float arm = MathF.Max(0, MathF.Abs(spot.Z + 20) - 270);
         float inland = spot.X + 4 + MathF.Min(arm * arm * 0.012f + arm * 0.4f, 420 + arm * 0.3f);
         float hills = spot.Side == Side.Right ? 16 * spot.Away(110) : MathF.Min(MathF.Max(0, spot.Gap - 30) * 0.2f, 120) * (0.6f + 0.8f * Noise.Over(spot.Position, 380));
-        float land = spot.Level + hills * Maths.Fraction(10, 380, inland) + 22 * Maths.SmoothFraction(0, 0.6f, spot.Near(-50, -500, 150)) * Maths.SmoothFraction(0, 60, inland);
+        float palaceRock = 22 * Maths.SmoothFraction(0, 0.6f, spot.Near(-50, -500, 150)) * Maths.SmoothFraction(0, 60, inland);
+        float land = spot.Level + hills * Maths.Fraction(10, 380, inland) + palaceRock;
         return float.Lerp(-6, land, Maths.SmoothFraction(-14, 6, inland));
     }
 
@@ -66,7 +67,7 @@ internal sealed class Monaco : Place
         Barriers.Line(site, (720, 1080), Barriers.StoneWall(Limestone, 0xF6EEDC), Barriers.GuardRail);
         Barriers.Line(site, (1080, 1270), Barriers.Hoardings);
         Barriers.Line(site, (1270, site.Circuit.Length - 260), Barriers.GuardRail, stripeTurns: false);
-        Worlds.Tunnels.Bore(site, Tunnels[0], 0xE9CF9E, 0xFFD9A0, Limestone);
+        Tunnel.Bore(site, Tunnels[0], 0xE9CF9E, 0xFFD9A0, Limestone);
         Furniture.Banners(site, 300, 590, 900, 1085, 1560);
         Stands.Line(site, (-110, 90), Side.Right, 0xD8232A);
         Stands.Line(site, (1130, 1250), Side.Left, 0x1667D6);
@@ -98,8 +99,12 @@ internal sealed class Monaco : Place
         foreach (Spot spot in site.Scatter((740, 1260), 170, (11, 45), 3.5f))
             Trees.Broadleaf(site.OnGround(spot.Position, 0, Reach.Middle), site.Dice, Leaves, SunlitLeaves);
 
-        Spot[] plots = [.. site.Plots(38, beyond: 300).Where(plot => plot.Y > -0.8f && plot.Gap > 25 && site.Terrain.SlopeAt(plot.Position) < 0.55f)];
-        Houses.Quarter(site, plots.Where(plot => site.Dice.Chance(plot.X < 0 ? 1 : 1.05f - plot.Gap / 480)), [.. Riviera.Street, Riviera.Villa, Riviera.Villa, Riviera.Tower]);
+
+        // The town thins out inland, but not on the headlands, which are seen across the harbour.
+        IEnumerable<Spot> plots = site.Plots(38, beyond: 300)
+            .Where(plot => plot.Y > -0.8f && plot.Gap > 25 && site.Terrain.SlopeAt(plot.Position) < 0.55f)
+            .Where(plot => plot.X < 0 || site.Dice.Chance(1.05f - plot.Gap / 480));
+        Houses.Quarter(site, plots, [.. Riviera.Street, Riviera.Villa, Riviera.Villa, Riviera.Tower]);
         foreach (Spot spot in site.Scatter(site.Lap, 1900, (25, 520), 4))
             Trees.Distant(site.OnGround(spot.Position, 0, Reach.Far).Scaled(1 + spot.Gap / 500), site.Dice, Leaves, SunlitLeaves * 0.85f);
     }

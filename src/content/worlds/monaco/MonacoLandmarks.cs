@@ -47,7 +47,7 @@ internal static class MonacoLandmarks
     {
         foreach (float distance in new Stretch(tunnel.From + 6, tunnel.To - 6).Every(40))
         {
-            Sculptor floor = site.Across(distance, Reach.Far).At(0, Tunnels.Roof, 0);
+            Sculptor floor = site.Across(distance, Reach.Far).At(0, Tunnel.Roof, 0);
             for (float width = 28; width > 14; width -= 5)
                 floor = floor.Walls(Riviera.Balconies, width, 6.6f, width + 6, 0xFFF1DC).Box(width + 1.5f, 0.5f, width + 7.5f, Trim);
         }

@@ -94,7 +94,8 @@ internal static class Mesas
     private static void Mesa(Sculptor foot, Dice dice, float radius, float height, float apron = 1.8f)
     {
         // The radius and height of each ring, as shares: scree, ledges, a sheer face and a cap.
-        ReadOnlySpan<(float Radius, float Y)> outline = [(apron, -0.12f), (1.14f, 0.26f), (1.1f, 0.36f), (0.98f, 0.4f), (0.94f, 0.66f), (0.9f, 0.74f), (0.88f, 0.92f), (0.74f, 1)];
+        ReadOnlySpan<(float Radius, float Y)> outline =
+            [(apron, -0.12f), (1.14f, 0.26f), (1.1f, 0.36f), (0.98f, 0.4f), (0.94f, 0.66f), (0.9f, 0.74f), (0.88f, 0.92f), (0.74f, 1)];
         var rings = new (float, float, Pigment)[outline.Length];
         for (int ring = 0; ring < rings.Length; ring++)
             rings[ring] = (outline[ring].Radius * radius, outline[ring].Y * height, Strata[ring % Strata.Length]);

@@ -6,6 +6,12 @@ internal sealed class Tibet : Place
     private static readonly Pigment Rock = 0xC08860;
     private static readonly Pigment PaleRock = 0xD0A45C;
 
+    private static readonly Stretch[] UnderFlags =
+        [(60, 170), (540, 660), (1150, 1300), (1850, 2000), (2400, 2520), (3020, 3140), (3650, 3800), (4150, 4290)];
+
+    private static readonly Stretch[] BetweenBanners =
+        [(680, 860), (1320, 1540), (2200, 2380), (2820, 2930), (3290, 3450), (3520, 3640), (3820, 4130)];
+
     public override Daylight Light { get; } = new()
     {
         SunBearing = 150,
@@ -34,7 +40,8 @@ internal sealed class Tibet : Place
     {
         float lake = MathF.Max(MathF.Max(spot.Near(430, -150, 700), spot.Near(230, 60, 330) * 1.2f) * 1.15f, spot.Near(-260, -480, 330));
         float hills = Noise.Ridges(spot.Position, 330) * (38 * spot.Away(170) + 70 * Maths.SmoothFraction(150, 800, spot.Gap));
-        float land = spot.Level + MathF.Max(hills, 0) * Maths.SmoothFraction(0.3f, 0, lake) + 30 * spot.Near(10, 820, 260) + 30 * spot.Near(-960, 330, 170);
+        float monasteryHills = 30 * (spot.Near(10, 820, 260) + spot.Near(-960, 330, 170));
+        float land = spot.Level + MathF.Max(hills, 0) * Maths.SmoothFraction(0.3f, 0, lake) + monasteryHills;
         return float.Lerp(land, -8, Maths.SmoothFraction(0.2f, 0.42f, lake) * Maths.SmoothFraction(4, 30, spot.Gap));
     }
 
@@ -64,9 +71,9 @@ internal sealed class Tibet : Place
         Shrines.Stupa(site.Landmark(-20, -560, 0, 20).Scaled(3));
         foreach (float distance in (ReadOnlySpan<float>)[480, 1750, 2680])
             Shrines.Gate(site, distance);
-        foreach (Stretch stretch in (ReadOnlySpan<Stretch>)[(60, 170), (540, 660), (1150, 1300), (1850, 2000), (2400, 2520), (3020, 3140), (3650, 3800), (4150, 4290)])
+        foreach (Stretch stretch in UnderFlags)
             Shrines.FlagsOverRoad(site, stretch);
-        foreach (Stretch stretch in (ReadOnlySpan<Stretch>)[(680, 860), (1320, 1540), (2200, 2380), (2820, 2930), (3290, 3450), (3520, 3640), (3820, 4130)])
+        foreach (Stretch stretch in BetweenBanners)
             Shrines.Banners(site, stretch);
         foreach (float distance in (ReadOnlySpan<float>)[330, 900, 1560, 2280, 2950, 3480, 3950])
             Shrines.Wayside(site, distance);

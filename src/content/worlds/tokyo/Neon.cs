@@ -123,7 +123,6 @@ internal static class Neon
         return blade;
     }
 
-    // Shows some of a finish's cells.
-    private static void Show(Sculptor foot, Finish finish, float width, float height, Vector2 from, Vector2 to) => foot.In(finish)
-        .Panel(new(-width / 2, 0, 0), new(-width / 2, height, 0), new(width / 2, height, 0), new(width / 2, 0, 0), Pigment.White, from / finish.Cells, to / finish.Cells);
+    private static void Show(Sculptor foot, Finish finish, float width, float height, Vector2 from, Vector2 to) =>
+        foot.Picture(finish, width, height, Pigment.White, from, to);
 }

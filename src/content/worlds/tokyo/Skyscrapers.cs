@@ -33,8 +33,12 @@ internal static class Skyscrapers
             }
         }
 
-        foreach (Spot plot in site.Plots(72, beyond: 130).Where(plot => plot.Gap > 70 && MathF.Abs(plot.Y - site.Place.WaterLevel - 1) < 0.5f && site.Claim(plot.Position, 22)))
-            Tower(site.OnGround(plot.Position, dice.Pick(0, 0, 30), Reach.Far), dice, dice.Range(30f, 44f), dice.Range(36f, 70f) * dice.Pick(1, 1, 1, 1.9f), dice.Range(28f, 38f));
+        IEnumerable<Spot> plots = site.Plots(72, beyond: 130).Where(plot => plot.Gap > 70 && MathF.Abs(plot.Y - Tokyo.StreetLevel) < 0.5f);
+        foreach (Spot plot in plots.Where(plot => site.Claim(plot.Position, 22)))
+        {
+            Sculptor foot = site.OnGround(plot.Position, dice.Pick(0, 0, 30), Reach.Far);
+            Tower(foot, dice, dice.Range(30f, 44f), dice.Range(36f, 70f) * dice.Pick(1, 1, 1, 1.9f), dice.Range(28f, 38f));
+        }
 
         for (float bearing = 0; bearing < 360; bearing += 2.6f)
         {
@@ -60,7 +64,10 @@ internal static class Skyscrapers
     }
 
     /// <param name="pane">Where the glass is in a bay: x, y, width, height.</param>
-    private static Finish Windows(Vector4 pane, float litShare, Pigment light, Pigment otherLight) => Finish.Pictured((2.4f, 3.3f), (16, 16), (1024, 1024), cell =>
+    private static Finish Windows(Vector4 pane, float litShare, Pigment light, Pigment otherLight) =>
+        Finish.Pictured((2.4f, 3.3f), (16, 16), (1024, 1024), cell => PaintBay(cell, pane, litShare, light, otherLight));
+
+    private static void PaintBay(Easel cell, Vector4 pane, float litShare, Pigment light, Pigment otherLight)
     {
         // Whole offices are lit or dark together.
         bool isLit = Noise.Speck(cell.Column / 4, cell.Row, (int)pane.X) * 0.7f + cell.Dice.Next() * 0.3f < litShare;
@@ -76,5 +83,5 @@ internal static class Skyscrapers
         cell.Wash(pane.X, pane.Y, pane.Z, pane.W, glass, glass * 0.8f);
         cell.Shade(pane.X, pane.Y, pane.Z, pane.W * cell.Dice.Pick(0, 0, 0.3f, 0.6f), 0.18f);
         cell.Shade(pane.X + pane.Z * cell.Dice.Range(0f, 0.6f), pane.Y + pane.W * 0.72f, pane.Z * 0.35f, pane.W * 0.28f, 0.45f);
-    });
+    }
 }

@@ -3,7 +3,7 @@ namespace Parlune.Content.Worlds;
 /// <summary>Night on an elevated expressway: between lit towers and neon, over the bay, and through an orange tunnel.</summary>
 internal sealed class Tokyo : Place
 {
-    private const float StreetLevel = -14;
+    public const float StreetLevel = -14;
 
     private static readonly Pigment Concrete = 0xB4B8C4;
     private static readonly Pigment Sodium = 0xFFB45E;
@@ -70,8 +70,9 @@ internal sealed class Tokyo : Place
         Barriers.Line(site, (1700, 2700), Barriers.Parapet(Concrete, Pigment.Glowing(0xFFB030)));
         Barriers.Line(site, (2700, site.Circuit.Length - 200), Barriers.Parapet(Concrete, Pigment.Glowing(0xFF4AB4)));
         Verges.Deck(site, site.Lap, 45, Concrete);
-        Worlds.Tunnels.Bore(site, Tunnels[0], 0xF0A050, Sodium, Concrete);
-        foreach ((Stretch stretch, Pigment light) in (ReadOnlySpan<(Stretch, Pigment)>)[((-600, 1180), Mercury), ((1180, 2590), Sodium), ((3080, 3310), Mercury)])
+        Tunnel.Bore(site, Tunnels[0], 0xF0A050, Sodium, Concrete);
+        ReadOnlySpan<(Stretch, Pigment)> lighting = [((-600, 1180), Mercury), ((1180, 2590), Sodium), ((3080, 3310), Mercury)];
+        foreach ((Stretch stretch, Pigment light) in lighting)
         {
             StreetLamps.Masts(site, stretch, Side.Left, 52, light);
             StreetLamps.Masts(site, (stretch.From + 26, stretch.To + 26), Side.Right, 52, light);

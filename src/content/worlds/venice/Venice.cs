@@ -1,6 +1,6 @@
 namespace Parlune.Content.Worlds;
 
-/// <summary>A warm morning: the road is a quay between canals, whose palaces rise from the water, and runs out on a pier into the lagoon.</summary>
+/// <summary>A warm morning: along quays between canals and palaces, and out on a pier into the lagoon.</summary>
 internal sealed class Venice : Place
 {
     public static readonly Pigment Marble = 0xF6EEDF;
@@ -119,7 +119,7 @@ internal sealed class Venice : Place
     {
         Spot[] plots = [.. site.Plots(42).Where(plot => plot.Gap > 58 && (plot.X > -340 || plot.Z > 170 || plot.Z < -290))];
         foreach (Spot plot in plots.Where(plot => plot.Gap < 130 && site.Dice.Chance(0.05f) && site.Claim(plot.Position, 9)))
-            VeniceLandmarks.BellTower(site.OnGround(plot.Position, site.Dice.Range(0f, 90f), Reach.Skyline).Scaled(site.Dice.Range(0.5f, 0.7f)));
+            VeniceLandmarks.BellTower(site.OnGround(plot.Position, site.Dice.Range(0f, 90f), Reach.Skyline).Scaled(0.7f));
         Houses.Quarter(site, plots, Palaces.Street);
 
         // Other islands, across the lagoon.
@@ -133,6 +133,9 @@ internal sealed class Venice : Place
         }
 
         for (int boat = 0; boat < 12; boat++)
-            Boats.Sailboat(site.OnGround(new(site.Dice.Range(-900f, -600f), 0, site.Dice.Pick(-1, 1) * site.Dice.Range(100f, 300f)), 20, Reach.Far), site.Dice, underSail: true);
+        {
+            var position = new Vector3(site.Dice.Range(-900f, -600f), 0, site.Dice.Pick(-1, 1) * site.Dice.Range(100f, 300f));
+            Boats.Sailboat(site.OnGround(position, 20, Reach.Far), site.Dice, underSail: true);
+        }
     }
 }

@@ -42,7 +42,7 @@ internal sealed partial record Sculptor
             var cells = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(i % 2 == 0 ? width : depth, height) / cell));
 
             // Neighbours start at different windows, so that the lit ones make no pattern.
-            Vector2 first = Vector2.Round(new Vector2(Origin.X + i * 3, Origin.Z)) - Vector2.Round(new Vector2(Origin.X, Origin.Z) / facade.Cells) * facade.Cells;
+            Vector2 first = Vector2.Round(new Vector2(Origin.X + i * 3, Origin.Z) / 2);
             In(facade).Panel(low[i], high[i], high[next], low[next], pigment, first / facade.Cells, (first + cells) / facade.Cells);
         }
 

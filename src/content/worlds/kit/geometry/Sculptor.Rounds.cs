@@ -41,7 +41,8 @@ internal sealed partial record Sculptor
     /// <summary>A dome that carries a lantern and a finial.</summary>
     public void Dome(float radius, float height, Pigment pigment, Pigment lantern)
     {
-        Lathe(14, pigment, (radius, 0), (radius * 0.96f, height * 0.35f), (radius * 0.76f, height * 0.68f), (radius * 0.42f, height * 0.92f), (radius * 0.1f, height))
+        (float Radius, float Y)[] shares = [(1, 0), (0.96f, 0.35f), (0.76f, 0.68f), (0.42f, 0.92f), (0.1f, 1)];
+        Lathe(14, pigment, [.. shares.Select(share => (share.Radius * radius, share.Y * height))])
             .At(0, -height * 0.05f, 0).Drum(6, radius * 0.16f, height * 0.32f, lantern)
             .Lathe(6, pigment, (radius * 0.21f, 0), (radius * 0.05f, height * 0.16f), (0, height * 0.5f));
     }
@@ -57,7 +58,8 @@ internal sealed partial record Sculptor
             bool pole = row == 0 || row == heights.Length - 1;
             for (int side = 0; side < sides; side++)
             {
-                Vector3 point = Vector3.UnitY * heights[row] + (pole ? default : Spoke(side - row * 0.5f, sides) * 0.9f + dice.InsideSphere() * 0.22f);
+                Vector3 outward = pole ? default : Spoke(side - row * 0.5f, sides) * 0.9f + dice.InsideSphere() * 0.22f;
+                Vector3 point = Vector3.UnitY * heights[row] + outward;
                 Pigment pigment = under.Toward(over, point.Y * 0.6f + 0.5f + (pole ? 0 : dice.Range(-0.2f, 0.2f)));
                 Vector2 uv = new Vector2(point.X + point.Z * 0.6f, point.Z * 0.35f - point.Y) * radius / Finish.Tile;
                 patch.Add(CornerAt(point * radius, Direction(point + Vector3.UnitY * 0.3f), pigment, uv));

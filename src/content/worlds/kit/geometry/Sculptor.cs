@@ -3,7 +3,9 @@ namespace Parlune.Content.Worlds;
 /// <summary>Adds shapes to the scenery in a frame of its own. An object's front faces −z, and it stands on y = 0.</summary>
 internal sealed partial record Sculptor(Scenery Scenery, Matrix4x4 Frame, Reach Reach)
 {
-    private const float FootShade = 0.72f;
+    /// <summary>The brightness of a wall where it meets the ground.</summary>
+    public const float FootShade = 0.72f;
+
     private const float FootShadeHeight = 3;
 
     public Finish Finish { get; private init; } = Finish.Plain;
@@ -61,14 +63,21 @@ internal sealed partial record Sculptor(Scenery Scenery, Matrix4x4 Frame, Reach 
     }
 
     /// <summary>A quad that shows the part of the finish's picture between two of its corners.</summary>
-    public void Panel(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Pigment pigment, Vector2 topLeft, Vector2 bottomRight) =>
-        Face([a, b, c, d], [pigment, pigment, pigment, pigment], [new(topLeft.X, bottomRight.Y), topLeft, new(bottomRight.X, topLeft.Y), bottomRight]);
+    public void Panel(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Pigment pigment, Vector2 topLeft, Vector2 bottomRight)
+    {
+        ReadOnlySpan<Vector2> uvs = [new(topLeft.X, bottomRight.Y), topLeft, new(bottomRight.X, topLeft.Y), bottomRight];
+        Face([a, b, c, d], [pigment, pigment, pigment, pigment], uvs);
+    }
 
     /// <summary>An upright picture, facing front, with the middle of its lower edge at the frame's origin.</summary>
-    public void Picture(Finish finish, float width, float height, Pigment pigment, float repeats = 1)
+    public void Picture(Finish finish, float width, float height, Pigment pigment, float repeats = 1) =>
+        Picture(finish, width, height, pigment, default, new Vector2(repeats, 1) * finish.Cells);
+
+    /// <summary>The same for some of a picture's cells, counted from its top left.</summary>
+    public void Picture(Finish finish, float width, float height, Pigment pigment, Vector2 from, Vector2 to)
     {
-        float half = width / 2;
-        In(finish).Panel(new(-half, 0, 0), new(-half, height, 0), new(half, height, 0), new(half, 0, 0), pigment, default, new(repeats, 1));
+        Vector3 right = Vector3.UnitX * width / 2, up = Vector3.UnitY * height;
+        In(finish).Panel(-right, up - right, up + right, right, pigment, from / finish.Cells, to / finish.Cells);
     }
 
     /// <summary>A soft glow that faces the camera wherever it is.</summary>

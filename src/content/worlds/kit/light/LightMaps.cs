@@ -60,7 +60,8 @@ internal static class LightMaps
         Array.Fill(sky, 1);
         foreach ((Vector3 centre, float radius) in site.Footprints)
         {
-            Vector3 first = (centre - corner - new Vector3(radius + Spread)) / texel, last = (centre - corner + new Vector3(radius + Spread)) / texel;
+            var reach = new Vector3(radius + Spread);
+            Vector3 first = (centre - corner - reach) / texel, last = (centre - corner + reach) / texel;
             for (int row = Math.Max(0, (int)first.Z); row < last.Z && row < LandSize; row++)
             {
                 for (int column = Math.Max(0, (int)first.X); column < last.X && column < LandSize; column++)

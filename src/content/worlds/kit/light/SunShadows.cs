@@ -45,18 +45,22 @@ internal sealed class SunShadows
         return float.Lerp(Row(cell), Row(cell + width), beam.Z % 1);
     }
 
-    private Vector3 Beam(Vector3 position) =>
-        new((position.X - slant.X * position.Y - corner.X) / Cell, position.Y * StepsPerMetre, (position.Z - slant.Y * position.Y - corner.Y) / Cell);
+    private Vector3 Beam(Vector3 position)
+    {
+        Vector2 landing = (new Vector2(position.X, position.Z) - slant * position.Y - corner) / Cell;
+        return new Vector3(landing.X, position.Y * StepsPerMetre, landing.Y);
+    }
 
     // Only the slopes of the land that face away from the sun can shade anything.
     private Vector3[] Casters(Patch patch, Vector3 toSun)
     {
+        Vector3 BeamOf(int index) => Beam(patch.Corners[patch.Indices[index]].Position);
         List<Vector3> points = [];
         for (int i = 0; i < patch.Indices.Count; i += 3)
         {
             Corner first = patch.Corners[patch.Indices[i]];
             if (patch.Finish.CastsShadow || (patch.Finish.Shading == Shading.Ground && Vector3.Dot(first.Normal, toSun) < 0))
-                points.AddRange(Beam(first.Position), Beam(patch.Corners[patch.Indices[i + 1]].Position), Beam(patch.Corners[patch.Indices[i + 2]].Position));
+                points.AddRange(BeamOf(i), BeamOf(i + 1), BeamOf(i + 2));
         }
 
         return [.. points];

@@ -14,23 +14,8 @@ internal sealed class Easel(SKCanvas canvas, SKPaint brush, float aspect)
 
     public int Row { get; private set; }
 
-    public static Texture Paint((int Width, int Height) pixels, (int Across, int Up) cells, Action<Easel> paint) => new(pixels.Width, pixels.Height, bitmap =>
-    {
-        using var surface = SKSurface.Create(bitmap.Info.WithAlphaType(SKAlphaType.Premul));
-        using var brush = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-        SKCanvas canvas = surface.Canvas;
-        float width = (float)pixels.Width / cells.Across, height = (float)pixels.Height / cells.Up;
-        var easel = new Easel(canvas, brush, width / height);
-        for (int cell = 0; cell < cells.Across * cells.Up; cell++)
-        {
-            (easel.Row, easel.Column) = Math.DivRem(cell, cells.Across);
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(width / Cell, height / Cell, easel.Column * width, easel.Row * height));
-            paint(easel);
-        }
-
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-    })
-    { Repeats = true };
+    public static Texture Paint((int Width, int Height) pixels, (int Across, int Up) cells, Action<Easel> paint) =>
+        new(pixels.Width, pixels.Height, bitmap => PaintCells(bitmap, cells, paint)) { Repeats = true };
 
     public void Fill(Pigment pigment) => Rect(0, 0, Cell, Cell, pigment);
 
@@ -39,7 +24,8 @@ internal sealed class Easel(SKCanvas canvas, SKPaint brush, float aspect)
     /// <summary>A rectangle whose colour changes from top to bottom.</summary>
     public void Wash(float x, float y, float width, float height, Pigment top, Pigment bottom)
     {
-        using SKShader shader = SKShader.CreateLinearGradient(new(0, y), new(0, y + height), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+        SKColor[] colours = [ToSkia(top), ToSkia(bottom)];
+        using SKShader shader = SKShader.CreateLinearGradient(new(0, y), new(0, y + height), colours, SKShaderTileMode.Clamp);
         Loaded(Pigment.White).Shader = shader;
         canvas.DrawRect(x, y, width, height, brush);
     }
@@ -98,6 +84,22 @@ internal sealed class Easel(SKCanvas canvas, SKPaint brush, float aspect)
         font.ScaleX = 1 / aspect;
         font.Size *= MathF.Min(1, widest / font.MeasureText(text));
         canvas.DrawText(text, x, y + font.Size * Font.CapHeight / 2, SKTextAlign.Center, font, Loaded(pigment));
+    }
+
+    private static void PaintCells(SKBitmap bitmap, (int Across, int Up) cells, Action<Easel> paint)
+    {
+        using var surface = SKSurface.Create(bitmap.Info.WithAlphaType(SKAlphaType.Premul));
+        using var brush = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        float width = (float)bitmap.Width / cells.Across, height = (float)bitmap.Height / cells.Up;
+        var easel = new Easel(surface.Canvas, brush, width / height);
+        for (int cell = 0; cell < cells.Across * cells.Up; cell++)
+        {
+            (easel.Row, easel.Column) = Math.DivRem(cell, cells.Across);
+            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(width / Cell, height / Cell, easel.Column * width, easel.Row * height));
+            paint(easel);
+        }
+
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
     }
 
     private void Draw(SKPathBuilder outline, Pigment pigment)

@@ -121,7 +121,8 @@ internal static class Fabrics
     public static void Window(Easel cell, float x, float y, float width, float height, Pigment frame, bool lit = false)
     {
         cell.Rect(x - 4, y - 4, width + 8, height + 8, frame);
-        cell.Wash(x, y, width, height, lit ? Lamplight * 0.85f : DarkGlass, lit ? Lamplight : DarkGlass.Toward(SkyInGlass, cell.Dice.Range(0.3f, 0.9f)));
+        Pigment reflection = DarkGlass.Toward(SkyInGlass, cell.Dice.Range(0.3f, 0.9f));
+        cell.Wash(x, y, width, height, lit ? Lamplight * 0.85f : DarkGlass, lit ? Lamplight : reflection);
         cell.Rect(x + width / 2 - 1.2f, y, 2.4f, height, frame);
         cell.Rect(x, y + height * 0.4f, width, 2.4f, frame);
         cell.Shade(x, y, width, 5, 0.45f);

@@ -1,6 +1,6 @@
 namespace Parlune.Content.Worlds;
 
-/// <summary>The finishes of the road, the land and the water. Their pictures are grain about a middle grey; colour comes from the mesh.</summary>
+/// <summary>The finishes of road, land and water: grain about a middle grey, which takes its colour from the mesh.</summary>
 internal static class Grounds
 {
     private const int Size = 256;

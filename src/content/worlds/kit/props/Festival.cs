@@ -58,7 +58,8 @@ internal static class Festival
         Sculptor cloth = frame.In(Finish.Thin);
         for (int flag = 0; flag < flags; flag++)
         {
-            Vector3 left = Sculptor.Hanging(from, to, sag, (float)flag / flags), right = Sculptor.Hanging(from, to, sag, (flag + 0.92f) / flags);
+            Vector3 left = Sculptor.Hanging(from, to, sag, (float)flag / flags);
+            Vector3 right = Sculptor.Hanging(from, to, sag, (flag + 0.92f) / flags);
             var drop = new Vector3(0.12f, -0.95f, MathF.Sin(flag * 1.9f) * 0.3f);
             Pigment colour = Pigment.Glowing(colours[flag % colours.Length], 0.5f);
             if (arePennants)
@@ -71,7 +72,7 @@ internal static class Festival
     public static void Balloons(Site site, params ReadOnlySpan<Vector3> positions)
     {
         const int Gores = 12;
-        ReadOnlySpan<Vector2> outline = [new(2, 4), new(7.5f, 11), new(11, 18), new(11, 23), new(7, 28.5f), new(0.1f, 30.5f)];
+        Vector2[] outline = [new(2, 4), new(7.5f, 11), new(11, 18), new(11, 23), new(7, 28.5f), new(0.1f, 30.5f)];
         foreach (Vector3 position in positions)
         {
             Sculptor basket = site.At(position, 0, Reach.Skyline);
@@ -79,10 +80,10 @@ internal static class Festival
             basket.Box(2.4f, 1.6f, 2.4f, 0x7A5436).Lattice(2, 2.6f, 2.6f, 0.2f, 0x3A2C30);
             for (int gore = 0; gore < Gores; gore++)
             {
-                Vector3 At(Vector2 point, int seam) => Sculptor.Spoke(seam, Gores) * point.X + Vector3.UnitY * point.Y;
+                Vector3 At(int ring, int seam) => Sculptor.Spoke(seam, Gores) * outline[ring].X + Vector3.UnitY * outline[ring].Y;
                 Pigment cloth = Pigment.Glowing(gore % 2 == 0 ? colour : stripe, 0.35f);
                 for (int i = 1; i < outline.Length; i++)
-                    basket.Quad(At(outline[i - 1], gore), At(outline[i], gore), At(outline[i], gore + 1), At(outline[i - 1], gore + 1), cloth);
+                    basket.Quad(At(i - 1, gore), At(i, gore), At(i, gore + 1), At(i - 1, gore + 1), cloth);
             }
         }
     }

@@ -21,10 +21,11 @@ internal static class Rocks
         {
             Sculptor foot = site.Beside(distance, side, 0, Reach.Far);
             float ends = MathF.Min(distance - stretch.From, stretch.To - distance);
-            float tall = height * (0.6f + 0.8f * Noise.Over(foot.Origin, 40)) * Maths.SmoothFraction(3, 45, ends), buttress = site.Dice.Range(0f, 3f);
+            float tall = height * (0.6f + 0.8f * Noise.Over(foot.Origin, 40)) * Maths.SmoothFraction(3, 45, ends);
+            var buttress = new Vector3(0, -1.5f, site.Dice.Range(0f, 3f));
             Vector3[] points =
             [
-                .. CliffOutline.Select(point => foot.Place(new Vector3(0, point.Y * tall - 1.5f, point.X + buttress) + site.Dice.InsideSphere() * 1.1f)),
+                .. CliffOutline.Select(point => foot.Place(new Vector3(0, point.Y * tall, point.X) + buttress + site.Dice.InsideSphere() * 1.1f)),
             ];
             site.KeepClear(points[2], points[^2], 6);
             for (int i = 1; i < points.Length && last is not null; i++)

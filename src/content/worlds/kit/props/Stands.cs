@@ -57,9 +57,10 @@ internal static class Stands
             front.In(Fabrics.Crowd).Panel(left, left + up, right + up, right, Pigment.Glowing(Pigment.White, 0.8f), first, last);
         }
 
+        Sculptor sheet = front.In(Finish.Thin);
         front.At(0, Podium, Depth + 0.3f).Box(Length, Rows * Riser + 1, 0.4f, Structure);
         foreach (float x in (ReadOnlySpan<float>)[-Half, Half])
-            front.In(Finish.Thin).Quad(new(x, Podium, 0.1f), new(x, Podium + Riser, 0.1f), new(x, Top + Riser, Depth), new(x, Podium, Depth), Structure);
+            sheet.Quad(new(x, Podium, 0.1f), new(x, Podium + Riser, 0.1f), new(x, Top + Riser, Depth), new(x, Podium, Depth), Structure);
 
         const int Bays = 6;
         for (int bay = 0; bay <= Bays; bay++)
@@ -73,9 +74,10 @@ internal static class Stands
                 break;
 
             Pigment cloth = bay % 2 == 0 ? canopy : 0xFAFAFA;
-            front.In(Finish.Thin).Triangle(new(x, Eaves, 0), new(ridge, Eaves + 1.2f, -0.6f), new(next, Eaves, 0), cloth);
-            front.In(Finish.Thin).Quad(new(x, Eaves, 0), new(x, Eaves - 1, Depth + 1), new(ridge, Eaves, Depth + 1), new(ridge, Eaves + 1.2f, -0.6f), cloth);
-            front.In(Finish.Thin).Quad(new(ridge, Eaves + 1.2f, -0.6f), new(ridge, Eaves, Depth + 1), new(next, Eaves - 1, Depth + 1), new(next, Eaves, 0), cloth);
+            Vector3 peak = new(ridge, Eaves + 1.2f, -0.6f), back = new(ridge, Eaves, Depth + 1);
+            sheet.Triangle(new(x, Eaves, 0), peak, new(next, Eaves, 0), cloth);
+            sheet.Quad(new(x, Eaves, 0), new(x, Eaves - 1, Depth + 1), back, peak, cloth);
+            sheet.Quad(peak, back, new(next, Eaves - 1, Depth + 1), new(next, Eaves, 0), cloth);
         }
     }
 }

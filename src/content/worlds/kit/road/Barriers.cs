@@ -15,8 +15,8 @@ internal static class Barriers
         {
             float from = stretch.From;
             Kind kind = side == Side.Left ? left : right ?? left;
-            IEnumerable<Stretch> turns = stripeTurns ? Furniture.TightTurns(site, side).Where(turn => turn.From >= stretch.From && turn.To <= stretch.To) : [];
-            foreach (Stretch turn in turns)
+            IEnumerable<Stretch> turns = stripeTurns ? Furniture.TightTurns(site, side) : [];
+            foreach (Stretch turn in turns.Where(turn => stretch.Contains(turn.From) && stretch.Contains(turn.To)))
             {
                 kind(new Sweep(site, (from, turn.From), side));
                 Blocks(new Sweep(site, turn, side));
@@ -88,5 +88,6 @@ internal static class Barriers
     }
 
     private static void Blocks(Sweep sweep) => (sweep with { Step = 4 }).DrawSolid(
-        (piece, _) => Pigment.Glowing(piece % 2 == 0 ? sweep.Site.Place.Road.Kerb : 0xF2F2F2, 0.25f), (0, -1), (0, 0.95f), (0.15f, 1.15f), (0.7f, 1.15f), (0.7f, -1));
+        (piece, _) => Pigment.Glowing(piece % 2 == 0 ? sweep.Site.Place.Road.Kerb : 0xF2F2F2, 0.25f),
+        (0, -1), (0, 0.95f), (0.15f, 1.15f), (0.7f, 1.15f), (0.7f, -1));
 }

@@ -22,7 +22,8 @@ internal static class Furniture
         foreach (Side side in Site.BothSides)
         {
             bool pointsRight = side == Side.Left != site.Reversed;
-            foreach (float distance in TightTurns(site, side).SelectMany(turn => turn.Every(15)).Where(distance => !site.Place.IsCovered(distance)))
+            IEnumerable<float> boards = TightTurns(site, side).SelectMany(turn => turn.Every(15));
+            foreach (float distance in boards.Where(distance => !site.Place.IsCovered(distance)))
             {
                 Sculptor foot = site.Beside(distance, side, 1.5f).Turned(pointsRight ? 62 : -62);
                 foot.At(0, -0.5f, 0.16f).Post(0.16f, 2, Frame);
@@ -46,8 +47,8 @@ internal static class Furniture
             float flag = (span + 2) / 2 - 6.2f;
             foreach (int end in (ReadOnlySpan<int>)[-1, 1])
             {
-                Sculptor panel = face.At(end * (6.1f + flag / 2), 7.65f, -0.95f).In(Adverts.Chequers);
-                panel.Panel(new(-flag / 2, 0, 0), new(-flag / 2, 3, 0), new(flag / 2, 3, 0), new(flag / 2, 0, 0), Backlit, default, new(MathF.Round(flag / 1.5f), 2));
+                face.At(end * (6.1f + flag / 2), 7.65f, -0.95f)
+                    .Picture(Adverts.Chequers, flag, 3, Backlit, from: default, to: new(MathF.Round(flag / 0.75f), 4));
             }
         }
 

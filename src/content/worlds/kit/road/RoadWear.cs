@@ -29,6 +29,7 @@ internal readonly struct RoadWear
         float rubber = Maths.SmoothFraction(4, 0.5f, MathF.Abs(right - line));
         float streaks = Noise.Layered((right - line) * 1.7f, distance / 45, 1);
         float patches = Noise.Layered(right / 7, distance / 30, 2);
-        return 1.04f - rubber * (0.1f + strain * 0.3f * Maths.SmoothFraction(0.5f, 0.8f, streaks)) + (streaks - 0.5f) * 0.07f + (patches - 0.5f) * 0.16f;
+        float skids = strain * Maths.SmoothFraction(0.5f, 0.8f, streaks);
+        return 1.04f - rubber * (0.1f + skids * 0.3f) + (streaks - 0.5f) * 0.07f + (patches - 0.5f) * 0.16f;
     }
 }

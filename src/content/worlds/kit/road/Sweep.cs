@@ -29,9 +29,10 @@ internal sealed record Sweep(Site Site, Stretch Stretch, Side Side)
             Pigment colour = pigment(piece, Point(left, outline[0]));
             for (int i = 1; i < outline.Length; i++)
             {
-                Vector3 normal = Vector3.Cross(Point(left, outline[i]) - Point(left, outline[i - 1]), Point(right, outline[i]) - Point(left, outline[i])).Unit();
+                Vector3 top = Point(left, outline[i]);
+                Vector3 normal = Vector3.Cross(top - Point(left, outline[i - 1]), Point(right, outline[i]) - top).Unit();
                 Corner At(RoadPoint road, float distance, int point) =>
-                    new(Point(road, outline[point]), normal, colour * FootShade(outline[point].Up, normal), Uv(road, distance, outline, point));
+                    new(Point(road, outline[point]), normal, Shaded(colour, outline[point].Up, normal), Uv(road, distance, outline, point));
                 patch.Quad(At(left, leftEnd, i - 1), At(left, leftEnd, i), At(right, rightEnd, i), At(right, rightEnd, i - 1));
             }
         }
@@ -51,7 +52,7 @@ internal sealed record Sweep(Site Site, Stretch Stretch, Side Side)
         }
     }
 
-    private static float FootShade(float up, Vector3 normal) => up <= 0 && normal.Y < 0.5f ? 0.72f : 1;
+    private static Pigment Shaded(Pigment pigment, float up, Vector3 normal) => up <= 0 && normal.Y < 0.5f ? pigment * Sculptor.FootShade : pigment;
 
     private Vector3 Point(RoadPoint road, (float Out, float Up) point) => road.Offset((int)Side * (Site.HalfWidth + point.Out), point.Up);
 

@@ -1,7 +1,7 @@
 namespace Parlune.Content.Worlds;
 
 /// <summary>A lit, vaulted tunnel with a portal at each end.</summary>
-internal static class Tunnels
+internal static class Tunnel
 {
     public const float Roof = 11;
 
