@@ -18,7 +18,10 @@ public static class World
         var site = new Site(circuit, reversed, place);
         site.Terrain.Draw(site.Scenery, place.Soil, place.WaterLevel, place.CoverOf);
         if (place.Water is { } water)
-            site.At(site.Terrain.Bounds.Center with { Y = place.WaterLevel }, 0, Reach.Skyline).In(Grounds.Water).Disc(12, Terrain.Horizon * 1.2f, water);
+        {
+            site.At(site.Terrain.Bounds.Center with { Y = place.WaterLevel }, 0, Reach.Skyline).In(Grounds.Water)
+                .Disc(12, Terrain.Horizon * 1.2f, water);
+        }
 
         Roadway.Lay(site);
         Furniture.StartGantry(site);

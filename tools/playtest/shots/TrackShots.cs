@@ -20,7 +20,8 @@ public static class TrackShots
     {
         // The table's flag is set on the levels that run forwards.
         int level = LevelInfoData.datas
-            .Last(level => level.TrackInfo.Id == circuit.Id && level.IsReverse != reversed && level.RaceType.Id != ModeInfoData.RACE_TIME).Id;
+            .Where(level => level.TrackInfo.Id == circuit.Id && level.IsReverse != reversed)
+            .Last(level => level.RaceType.Id != ModeInfoData.RACE_TIME).Id;
         GameDriver game = photographer.Boot(new RaceEntry(level).PrepareSave);
         game.EnterRace(level);
         var pilot = Pilot.Create(PilotKind.Steady, game);

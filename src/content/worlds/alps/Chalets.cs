@@ -20,7 +20,8 @@ internal static class Chalets
     {
         float width = dice.Range(11f, 15f), depth = 12, upper = dice.Pick(3.2f, 6.4f);
         Pigment timber = ((Pigment)0x8A5430).Toward(0xC8884A, dice.Next());
-        Sculptor sill = foot.At(0, -6, 0).In(Fabrics.Masonry).Box(width, 6.6f, depth, Alps.Granite * 1.2f).In(Finish.Plain).Walls(Logs, width, 3.2f, depth, Render);
+        Sculptor sill = foot.At(0, -6, 0).In(Fabrics.Masonry).Box(width, 6.6f, depth, Alps.Granite * 1.2f).In(Finish.Plain)
+            .Walls(Logs, width, 3.2f, depth, Render);
         Sculptor eaves = sill.Walls(Logs, width, upper, depth, timber);
         sill.At(0, -0.1f, -depth / 2 - 0.7f).Box(width + 0.6f, 1, 1.4f, timber * 0.75f).Box(width + 0.7f, 0.15f, 1.5f, Alps.Snow);
         eaves.Turned(90).Gable(depth, width * 0.3f, width, 1.7f, timber * 0.6f, timber);

@@ -19,7 +19,8 @@ internal static class Railways
             {
                 Sculptor foot = middle.At(sense * arch * bay, 0, 0);
                 site.KeepClear(foot.Place(new(-bay / 2, 0, 0)), foot.Place(new(bay / 2, 0, 0)), 7);
-                foot.At(0, -Footing, 0).In(Fabrics.Masonry).Archway(new(bay, Height + Footing, Depth), bay - 6, Height + Footing - 16, 13.5f, 0xC4B8A8, 12)
+                foot.At(0, -Footing, 0).In(Fabrics.Masonry)
+                    .Archway(new(bay, Height + Footing, Depth), bay - 6, Height + Footing - 16, 13.5f, 0xC4B8A8, 12)
                     .In(Finish.Plain).Box(bay, 0.7f, Depth + 1, Alps.Snow);
                 Vector3 end = foot.Place(new(sense * bay / 2, 0, 0));
                 bool meetsRoad = arch > 0 && site.GapAt(foot.Place(new(sense * bay * 1.5f, 0, 0))) < 55;
@@ -44,11 +45,15 @@ internal static class Railways
         int spans = (int)(Vector3.Distance(from, to) / 105);
         Sculptor[] pylons =
         [
-            .. Enumerable.Range(0, spans + 1).Select(i => Vector3.Lerp(from, to, (float)i / spans)).Where(position => site.GapAt(position) > 8)
+            .. Enumerable.Range(0, spans + 1).Select(i => Vector3.Lerp(from, to, (float)i / spans))
+            .Where(position => site.GapAt(position) > 8)
                 .Select(position => site.OnGround(position, Site.Bearing(to - from), Reach.Skyline)),
         ];
         foreach (Sculptor pylon in pylons)
-            pylon.At(0, -3, 0).Lattice(6, 11, 4.4f, 0.5f, Steel).Lattice(4.4f, 11, 3, 0.45f, Steel).Lattice(3, 11, 1.8f, 0.4f, Steel).Box(2 * Gauge + 1, 0.8f, 1.6f, Red);
+        {
+            pylon.At(0, -3, 0).Lattice(6, 11, 4.4f, 0.5f, Steel).Lattice(4.4f, 11, 3, 0.45f, Steel)
+                .Lattice(3, 11, 1.8f, 0.4f, Steel).Box(2 * Gauge + 1, 0.8f, 1.6f, Red);
+        }
 
         Sculptor world = site.At(default, 0, Reach.Skyline);
         foreach ((Sculptor first, Sculptor second) in pylons.Zip(pylons.Skip(1)))
@@ -66,7 +71,8 @@ internal static class Railways
     private static void Cabin(Sculptor grip)
     {
         grip.At(0, -2.6f, 0).Post(0.25f, 2.6f, Steel);
-        grip.At(0, -6.2f, 0).Taper(2.6f, 1.5f, 3.6f, 3.2f, 4.4f, Red).Box(3.1f, 1.4f, 4.3f, Fabrics.SkyInGlass).Taper(3.2f, 0.7f, 4.4f, 2, 3, Red);
+        grip.At(0, -6.2f, 0).Taper(2.6f, 1.5f, 3.6f, 3.2f, 4.4f, Red).Box(3.1f, 1.4f, 4.3f, Fabrics.SkyInGlass)
+            .Taper(3.2f, 0.7f, 4.4f, 2, 3, Red);
         grip.At(0, -6.2f, 0).Pitched(180).Taper(2.6f, 0.2f, 3.6f, 2, 3, Steel);
     }
 }

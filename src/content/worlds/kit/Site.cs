@@ -54,7 +54,8 @@ internal sealed class Site(Circuit circuit, bool reversed, Place place)
         At(position with { Y = MathF.Max(Terrain.HeightAt(position.X, position.Z), place.WaterLevel) }, turn, reach);
 
     /// <summary>On the land, with its front to the nearest part of the road.</summary>
-    public Sculptor FacingRoad(Vector3 position, Reach reach) => OnGround(position, Bearing(position - circuit.Nearest(position).Position), reach);
+    public Sculptor FacingRoad(Vector3 position, Reach reach) =>
+        OnGround(position, Bearing(position - circuit.Nearest(position).Position), reach);
 
     /// <summary>Takes ground for a landmark, whatever else stands there.</summary>
     public Sculptor Landmark(float x, float z, float turn, float radius)
@@ -72,7 +73,8 @@ internal sealed class Site(Circuit circuit, bool reversed, Place place)
     }
 
     /// <summary>Takes a round piece of ground, if it is free and clear of the road.</summary>
-    public bool Claim(Vector3 centre, float radius) => !claims.Overlaps(centre, radius) && GapAt(centre) >= radius + CameraCorridor && Take(centre, radius);
+    public bool Claim(Vector3 centre, float radius) =>
+        !claims.Overlaps(centre, radius) && GapAt(centre) >= radius + CameraCorridor && Take(centre, radius);
 
     /// <summary>Takes a rectangle around a frame's origin, if it is free and clear of the road. Neighbours may touch.</summary>
     public bool Claim(Sculptor frame, float width, float depth)

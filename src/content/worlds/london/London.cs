@@ -39,9 +39,11 @@ internal sealed class London : Place
     public override Pigment? Water => 0x3F6470;
 
     // The land dips under the embankments, whose walls then make a clean edge to the river.
-    public override float HeightOf(Spot spot) => spot.Z is > SouthBank - 17 and < NorthBank + 17 && MathF.Abs(spot.X) < River.Length / 2 ? -7 : 0;
+    public override float HeightOf(Spot spot) =>
+        spot.Z is > SouthBank - 17 and < NorthBank + 17 && MathF.Abs(spot.X) < River.Length / 2 ? -7 : 0;
 
-    public override Pigment CoverOf(Spot spot, float steepness) => IsPark(spot) ? ((Pigment)0x5C9440).Toward(0x8AAA48, Noise.Over(spot.Position, 50)) : 0x8E8A82;
+    public override Pigment CoverOf(Spot spot, float steepness) =>
+        IsPark(spot) ? ((Pigment)0x5C9440).Toward(0x8AAA48, Noise.Over(spot.Position, 50)) : 0x8E8A82;
 
     public override void Furnish(Site site)
     {
@@ -119,5 +121,6 @@ internal sealed class London : Place
         Houses.Quarter(site, plots, Terraces.Brick, Terraces.Stone, Terraces.Offices);
     }
 
-    private static void Plane(Sculptor foot, Dice dice) => Trees.Broadleaf(foot, dice, 0x3C6630, dice.Pick<Pigment>(0x9CB544, 0x86AC42, 0xDDAE3C));
+    private static void Plane(Sculptor foot, Dice dice) =>
+        Trees.Broadleaf(foot, dice, 0x3C6630, dice.Pick<Pigment>(0x9CB544, 0x86AC42, 0xDDAE3C));
 }

@@ -55,10 +55,15 @@ internal static class LondonLandmarks
     {
         Pigment stone = 0xF0E8D6, lead = 0x8FA0AC;
         foot.At(0, 0, 8).Walls(Fabrics.Classical, 84, 21, 40, stone).Box(86, 1.5f, 42, stone).At(0, 0, 2).Drum(16, 20, 7, stone)
-            .In(Fabrics.Classical).Drum(16, 19, 13, stone).In(Finish.Plain).Drum(16, 20, 1.4f, stone).Drum(16, 16.5f, 5, stone).Dome(17, 21, lead, stone);
-        foot.At(0, 0, -16).Walls(Fabrics.Arcade, 28, 11, 10, stone).Walls(Fabrics.Arcade, 28, 11, 10, stone).Box(30, 1.4f, 12, stone).Turned(90).Gable(11, 6, 29, 0.5f, lead, stone);
+            .In(Fabrics.Classical).Drum(16, 19, 13, stone).In(Finish.Plain).Drum(16, 20, 1.4f, stone).Drum(16, 16.5f, 5, stone)
+            .Dome(17, 21, lead, stone);
+        foot.At(0, 0, -16).Walls(Fabrics.Arcade, 28, 11, 10, stone).Walls(Fabrics.Arcade, 28, 11, 10, stone)
+            .Box(30, 1.4f, 12, stone).Turned(90).Gable(11, 6, 29, 0.5f, lead, stone);
         foreach (float x in (ReadOnlySpan<float>)[-23, 23])
-            foot.At(x, 0, -14).Walls(Fabrics.Classical, 12, 32, 12, stone).Box(13.5f, 1.2f, 13.5f, stone).In(Fabrics.Arcade).Drum(8, 5, 10, stone).In(Finish.Plain).Dome(5.2f, 7, lead, Gilt);
+        {
+            foot.At(x, 0, -14).Walls(Fabrics.Classical, 12, 32, 12, stone).Box(13.5f, 1.2f, 13.5f, stone).In(Fabrics.Arcade)
+                .Drum(8, 5, 10, stone).In(Finish.Plain).Dome(5.2f, 7, lead, Gilt);
+        }
     }
 
     /// <summary>A long palace with a column before it.</summary>
@@ -67,7 +72,11 @@ internal static class LondonLandmarks
         Pigment stone = 0xF4E8CC;
         foot.Walls(Fabrics.Arcade, 104, 6, 22, stone).Walls(Fabrics.Classical, 104, 13, 22, stone).Box(106, 1.6f, 24, stone);
         foreach (float x in (ReadOnlySpan<float>)[-44, 0, 44])
-            foot.At(x, 0, -2).Walls(Fabrics.Classical, 19, 22, 24, stone).Box(21, 1.2f, 26, stone).Turned(90).Gable(25, 4.5f, 20, 0.5f, Lead, stone);
+        {
+            foot.At(x, 0, -2).Walls(Fabrics.Classical, 19, 22, 24, stone).Box(21, 1.2f, 26, stone).Turned(90)
+                .Gable(25, 4.5f, 20, 0.5f, Lead, stone);
+        }
+
         Stands.Flag(foot.At(0, 27, 0).Turned(90).Scaled(2.4f), 5, 0xC8281F);
         foot.At(0, -1, -34).Drum(8, 7, 2.5f, stone).Box(5, 6, 5, stone).Lathe(8, stone, (1.6f, 0), (1.3f, 22), (2.2f, 23), (0, 23))
             .Lathe(5, Gilt, (1, 0), (0.6f, 2), (1.5f, 3.6f), (0.4f, 4.2f), (0, 5.6f));
@@ -87,7 +96,8 @@ internal static class LondonLandmarks
             hub.Beam(Rim(capsule, Radius), Rim(capsule + 0.5f, Radius - 4), 0.5f, white);
             hub.Beam(Rim(capsule, Radius), Rim(capsule - 0.5f, Radius - 4), 0.5f, white);
             hub.Beam(default, Rim(capsule + 0.5f, Radius - 4), 0.36f, white);
-            hub.At(Rim(capsule, Radius + 2.2f)).Rolled(90).Lathe(6, Pigment.Glowing(0x9CD0F0, 0.7f), (0, -3.2f), (1.8f, -1.6f), (1.8f, 1.6f), (0, 3.2f));
+            hub.At(Rim(capsule, Radius + 2.2f)).Rolled(90)
+                .Lathe(6, Pigment.Glowing(0x9CD0F0, 0.7f), (0, -3.2f), (1.8f, -1.6f), (1.8f, 1.6f), (0, 3.2f));
         }
 
         hub.At(0, 0, 7).Pitched(-90).Drum(8, 2.6f, 10, white);
@@ -106,7 +116,10 @@ internal static class LondonLandmarks
         foreach (Sculptor side in middle.Around(2))
             side.At(span / 2 + 2.5f + 11, 0, 0).Archway(new(22, 14.6f, 9), 15, 5, 6, brick);
         for (int carriage = -1; carriage <= 1; carriage++)
-            Vehicles.Coach(middle.In(Finish.Plain).At(carriage * 21.5f, 14.6f, -2).Scaled(1.3f), 16, 1, 0x1F6A4A, 0xE8E0C8, Fabrics.Lamplight);
+        {
+            Vehicles.Coach(middle.In(Finish.Plain).At(carriage * 21.5f, 14.6f, -2).Scaled(1.3f), 16, 1, 0x1F6A4A, 0xE8E0C8,
+                Fabrics.Lamplight);
+        }
     }
 
     /// <summary>The glass towers of the business quarter, and low roofs all round the horizon.</summary>
@@ -120,7 +133,10 @@ internal static class LondonLandmarks
             Vector3 position = site.OnBearing(bearing, site.Dice.Range(800f, 1050f));
             float height = site.Dice.Chance(0.3f) ? site.Dice.Range(80f, 170f) : site.Dice.Range(30f, 55f), width = height > 60 ? 40 : 75;
             if (position.Z is < London.SouthBank - 50 or > London.NorthBank + 50)
-                site.OnGround(position, bearing + 30, Reach.Skyline).Walls(Fabrics.GlassWall, width, height, 40, glass).Taper(width, 6, 40, width * 0.6f, 20, Lead);
+            {
+                site.OnGround(position, bearing + 30, Reach.Skyline).Walls(Fabrics.GlassWall, width, height, 40, glass)
+                    .Taper(width, 6, 40, width * 0.6f, 20, Lead);
+            }
         }
     }
 }

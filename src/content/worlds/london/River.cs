@@ -53,7 +53,8 @@ internal static class River
         Pigment stone = LondonLandmarks.Sandstone.Toward(0xE8E2D4, 0.6f);
         float width = roadWidth + 12;
         Sculptor top = foot.At(0, -8, 0).In(Fabrics.Masonry).Archway(new(width, 28, Depth), roadWidth + 3, 15, 9.5f, stone)
-            .In(Finish.Plain).Box(width + 1, 1, Depth + 1, stone).Walls(LondonLandmarks.Tracery, width - 3, 22, Depth - 1, stone).Box(width - 1, 1.2f, Depth + 1, stone);
+            .In(Finish.Plain).Box(width + 1, 1, Depth + 1, stone).Walls(LondonLandmarks.Tracery, width - 3, 22, Depth - 1, stone)
+            .Box(width - 1, 1.2f, Depth + 1, stone);
         top.Taper(width - 9, 11, Depth - 2, 8, 0.6f, LondonLandmarks.Lead).Box(8, 0.9f, 0.4f, LondonLandmarks.Gilt);
         foreach (float x in (ReadOnlySpan<float>)[-1, 1])
         {

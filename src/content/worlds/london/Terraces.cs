@@ -58,7 +58,8 @@ internal static class Terraces
         Roof = house => house.Top.Taper(house.Width, 4, house.Depth, house.Width - 4, house.Depth - 5, Slate),
     };
 
-    public static readonly HouseStyle Offices = Stone with { UpperFloors = [Fabrics.GlassWall, Sashes], Storeys = (3, 5), Roof = Houses.FlatRoof };
+    public static readonly HouseStyle Offices =
+        Stone with { UpperFloors = [Fabrics.GlassWall, Sashes], Storeys = (3, 5), Roof = Houses.FlatRoof };
 
     public static void Bus(Sculptor foot)
     {
@@ -70,12 +71,14 @@ internal static class Terraces
 
     public static void PhoneBox(Sculptor foot)
     {
-        foot.Box(1.2f, 0.5f, 1.2f, PillarBoxRed).Box(1.05f, 1.7f, 1.05f, Fabrics.Lamplight * 0.8f).Box(1.2f, 0.35f, 1.2f, PillarBoxRed).Taper(1.25f, 0.25f, 1.25f, 0.6f, 0.6f, PillarBoxRed);
+        foot.Box(1.2f, 0.5f, 1.2f, PillarBoxRed).Box(1.05f, 1.7f, 1.05f, Fabrics.Lamplight * 0.8f)
+            .Box(1.2f, 0.35f, 1.2f, PillarBoxRed).Taper(1.25f, 0.25f, 1.25f, 0.6f, 0.6f, PillarBoxRed);
         foreach (Sculptor corner in foot.Around(4))
             corner.At(0.48f, 0, 0.48f).Post(0.24f, 2.3f, PillarBoxRed);
     }
 
-    private static void SlateRoof(House house) => house.Top.In(Fabrics.Tiles).Gable(house.Width, 4, house.Depth, 0.1f, Slate, house.Wall * 0.9f);
+    private static void SlateRoof(House house) =>
+        house.Top.In(Fabrics.Tiles).Gable(house.Width, 4, house.Depth, 0.1f, Slate, house.Wall * 0.9f);
 
     private static void Chimneys(House house)
     {

@@ -42,6 +42,7 @@ internal static class Harbour
     }
 
     private static void Lighthouse(Sculptor foot) => foot
-        .Lathe(10, 0xFFFFFF, (3.4f, 0), (2.9f, 7)).Lathe(10, 0xD8232A, (2.9f, 0), (2.6f, 5)).Lathe(10, 0xFFFFFF, (2.6f, 0), (2.2f, 6), (3.2f, 7))
+        .Lathe(10, 0xFFFFFF, (3.4f, 0), (2.9f, 7)).Lathe(10, 0xD8232A, (2.9f, 0), (2.6f, 5))
+        .Lathe(10, 0xFFFFFF, (2.6f, 0), (2.2f, 6), (3.2f, 7))
         .Drum(10, 3.2f, 0.5f, 0xFFFFFF).Drum(8, 1.7f, 2.6f, Fabrics.SkyInGlass).Cone(8, 2.3f, 2.2f, 0xD8232A);
 }

@@ -36,14 +36,17 @@ internal sealed class Monaco : Place
         // The bay is straight along the start, and its two arms curve out to sea.
         float arm = MathF.Max(0, MathF.Abs(spot.Z + 20) - 270);
         float inland = spot.X + 4 + MathF.Min(arm * arm * 0.012f + arm * 0.4f, 420 + arm * 0.3f);
-        float hills = spot.Side == Side.Right ? 16 * spot.Away(110) : MathF.Min(MathF.Max(0, spot.Gap - 30) * 0.2f, 120) * (0.6f + 0.8f * Noise.Over(spot.Position, 380));
+        float hills = spot.Side == Side.Right
+            ? 16 * spot.Away(110)
+            : MathF.Min(MathF.Max(0, spot.Gap - 30) * 0.2f, 120) * (0.6f + 0.8f * Noise.Over(spot.Position, 380));
         float palaceRock = 22 * Maths.SmoothFraction(0, 0.6f, spot.Near(-50, -500, 150)) * Maths.SmoothFraction(0, 60, inland);
         float land = spot.Level + hills * Maths.Fraction(10, 380, inland) + palaceRock;
         return float.Lerp(-6, land, Maths.SmoothFraction(-14, 6, inland));
     }
 
     public override Pigment CoverOf(Spot spot, float steepness) =>
-        ((Pigment)0x3A7434).Toward(0x789444, Noise.Over(spot.Position, 90) * 2 - 0.6f).Toward(Limestone * 0.85f, MathF.Max(steepness * 4 - 2.4f, -spot.Y - 0.6f));
+        ((Pigment)0x3A7434).Toward(0x789444, Noise.Over(spot.Position, 90) * 2 - 0.6f)
+            .Toward(Limestone * 0.85f, MathF.Max(steepness * 4 - 2.4f, -spot.Y - 0.6f));
 
     public override void Furnish(Site site)
     {

@@ -27,7 +27,8 @@ internal static class MonacoLandmarks
     public static void Palace(Sculptor foot)
     {
         Sculptor court = foot.At(0, -26, 0).In(Fabrics.Masonry).Taper(128, 32, 66, 116, 54, 0xDCCBA8).In(Finish.Plain);
-        court.Walls(Fabrics.Arcade, 92, 7, 28, Trim).Walls(Fabrics.Classical, 92, 14, 28, 0xFFD9A8).In(Fabrics.Tiles).Taper(94, 6, 30, 70, 1, 0xCC6040);
+        court.Walls(Fabrics.Arcade, 92, 7, 28, Trim).Walls(Fabrics.Classical, 92, 14, 28, 0xFFD9A8).In(Fabrics.Tiles)
+            .Taper(94, 6, 30, 70, 1, 0xCC6040);
         foreach ((float x, float height) in (ReadOnlySpan<(float, float)>)[(-50, 28), (22, 42), (50, 32)])
         {
             Sculptor top = court.At(x, 0, -12).In(Fabrics.Masonry).Box(12, height - 7, 12, Trim).Walls(Fabrics.Classical, 12, 7, 12, Trim)

@@ -69,6 +69,9 @@ internal static class Riviera
     private static void Terraces(House house)
     {
         for (int storey = 0; storey < house.Storeys; storey++)
-            house.Front.At(0, Houses.GroundFloor + 0.25f + storey * Apartments.StoreyHeight, -0.7f).Box(house.Width - 2, 0.8f, 1.4f, 0xFFFFFF);
+        {
+            house.Front.At(0, Houses.GroundFloor + 0.25f + storey * Apartments.StoreyHeight, -0.7f)
+                .Box(house.Width - 2, 0.8f, 1.4f, 0xFFFFFF);
+        }
     }
 }

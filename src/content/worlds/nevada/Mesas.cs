@@ -68,7 +68,8 @@ internal static class Mesas
             for (int side = 0; side < Sides; side++)
             {
                 Vector3 spoke = Sculptor.Spoke(side, Sides) * girth;
-                points[joint, side] = new Vector3(across * half, up * Height - 3, 0) + outward * spoke.X + Vector3.UnitZ * spoke.Z * 1.3f + site.Dice.InsideSphere() * 1.3f;
+                points[joint, side] = new Vector3(across * half, up * Height - 3, 0) + outward * spoke.X
+                    + Vector3.UnitZ * spoke.Z * 1.3f + site.Dice.InsideSphere() * 1.3f;
             }
         }
 

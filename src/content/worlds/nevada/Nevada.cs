@@ -25,7 +25,8 @@ internal sealed class Nevada : Place
     public override RoadColours Road { get; } = new(Asphalt: 0x605E66, Shoulder: 0xB98A62, Kerb: 0xD8402A, CentreLine: 0xFFC82E);
 
     public override float HeightOf(Spot spot) =>
-        spot.Level + (Noise.Over(spot.Position, 130) - 0.3f) * 22 * spot.Away(130) + Noise.Over(spot.Position, 700) * 50 * Maths.SmoothFraction(300, 1500, spot.Gap);
+        spot.Level + (Noise.Over(spot.Position, 130) - 0.3f) * 22 * spot.Away(130)
+            + Noise.Over(spot.Position, 700) * 50 * Maths.SmoothFraction(300, 1500, spot.Gap);
 
     public override Pigment CoverOf(Spot spot, float steepness) =>
         ((Pigment)0xE8AC6C).Toward(0xCC7448, Noise.Over(spot.Position, 70) * 2.4f - 0.7f + steepness);

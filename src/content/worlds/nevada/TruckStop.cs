@@ -44,7 +44,8 @@ internal static class TruckStop
         Sign(pylon.At(0, 9.8f, 0), MotelSign, 10);
         Vehicles.Lorry(yard.At(36, 0, 4).Turned(70), site.Dice);
         Vehicles.Lorry(yard.At(10, 0, 9), site.Dice);
-        yard.At(-40, 0, 9).Lattice(7, 7, 5.5f, 0.35f, Timber).Lattice(5.5f, 7, 4.5f, 0.35f, Timber).Box(7, 0.3f, 7, Timber).Drum(10, 3.6f, 5.5f, 0xC9B8A8).Cone(10, 4, 2.2f, 0xA8402E);
+        yard.At(-40, 0, 9).Lattice(7, 7, 5.5f, 0.35f, Timber).Lattice(5.5f, 7, 4.5f, 0.35f, Timber).Box(7, 0.3f, 7, Timber)
+            .Drum(10, 3.6f, 5.5f, 0xC9B8A8).Cone(10, 4, 2.2f, 0xA8402E);
     }
 
     public static void TelegraphLine(Site site, Stretch stretch, Side side)
@@ -57,7 +58,11 @@ internal static class TruckStop
             pole.Beam(new(0, 9.6f, -1.4f), new(0, 9.6f, 1.4f), 0.18f, Timber);
             pole.Beam(new(0, 8.7f, -1), new(0, 8.7f, 1), 0.16f, Timber);
             foreach (Vector3 pin in last is null ? [] : (ReadOnlySpan<Vector3>)[new(0, 9.7f, -1.3f), new(0, 9.7f, 1.3f)])
-                site.At(pole.Origin, 0, Reach.Near).Cable(pole.Place(pin) - pole.Origin, last!.Place(pin) - pole.Origin, 0.9f, 0.06f, 0x3A2C30);
+            {
+                site.At(pole.Origin, 0, Reach.Near)
+                    .Cable(pole.Place(pin) - pole.Origin, last!.Place(pin) - pole.Origin, 0.9f, 0.06f, 0x3A2C30);
+            }
+
             last = pole;
         }
     }

@@ -36,7 +36,8 @@ internal static class Monastery
         const float Rampart = 42;
         foreach ((float x, float z, float width, float height, float depth, bool isTemple) in Halls)
         {
-            Sculptor floor = foot.At(x, -Rampart, z).Taper(width + 10, Rampart + height - 17, depth + 10, width, depth, isTemple ? Maroon : Whitewash);
+            Sculptor floor = foot.At(x, -Rampart, z)
+                .Taper(width + 10, Rampart + height - 17, depth + 10, width, depth, isTemple ? Maroon : Whitewash);
             Sculptor top = Hall(floor, width, 17, depth, isTemple ? Maroon : Whitewash);
             if (isTemple)
             {

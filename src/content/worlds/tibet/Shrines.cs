@@ -42,17 +42,19 @@ internal static class Shrines
             Festival.FlagLine(line, new(0, 16, 0), new(11, -0.8f, 0), FlagColours);
     }
 
-    public static void Stupa(Sculptor foot) => foot.At(0, -4, 0).Box(6.4f, 4.8f, 6.4f, Monastery.Whitewash).Box(5, 1.8f, 5, Monastery.Whitewash)
-        .Box(5.7f, 0.4f, 5.7f, Monastery.Maroon).Taper(4.8f, 1.2f, 4.8f, 3.2f, 3.2f, Monastery.Whitewash)
-        .Lathe(10, Monastery.Whitewash, (1.5f, 0), (2.1f, 1.5f), (1.8f, 2.3f), (0.5f, 2.8f)).Box(1.2f, 0.5f, 1.2f, Monastery.Maroon)
-        .Lathe(6, Monastery.Gold, (0.65f, 0), (0.25f, 3), (0.7f, 3.1f), (0.15f, 3.5f), (0, 4.6f));
+    public static void Stupa(Sculptor foot) =>
+        foot.At(0, -4, 0).Box(6.4f, 4.8f, 6.4f, Monastery.Whitewash).Box(5, 1.8f, 5, Monastery.Whitewash)
+            .Box(5.7f, 0.4f, 5.7f, Monastery.Maroon).Taper(4.8f, 1.2f, 4.8f, 3.2f, 3.2f, Monastery.Whitewash)
+            .Lathe(10, Monastery.Whitewash, (1.5f, 0), (2.1f, 1.5f), (1.8f, 2.3f), (0.5f, 2.8f)).Box(1.2f, 0.5f, 1.2f, Monastery.Maroon)
+            .Lathe(6, Monastery.Gold, (0.65f, 0), (0.25f, 3), (0.7f, 3.1f), (0.15f, 3.5f), (0, 4.6f));
 
     /// <summary>A painted gateway with three golden roofs.</summary>
     public static void Gate(Site site, float distance)
     {
         Sculptor middle = site.Across(distance, Reach.Far);
         float half = site.HalfWidth + 3;
-        Sculptor top = middle.At(0, 8, 0).Box(2 * half + 3, 0.9f, 2, Monastery.Maroon).Box(2 * half + 2, 1.2f, 1.6f, 0x1C64B8).Box(2 * half + 4, 0.5f, 2.6f, Monastery.Maroon);
+        Sculptor top = middle.At(0, 8, 0).Box(2 * half + 3, 0.9f, 2, Monastery.Maroon).Box(2 * half + 2, 1.2f, 1.6f, 0x1C64B8)
+            .Box(2 * half + 4, 0.5f, 2.6f, Monastery.Maroon);
         Monastery.GoldenRoof(top.Box(12, 2.2f, 2.2f, Monastery.Maroon), 17, 7.5f);
         foreach (Sculptor side in middle.Around(2))
         {

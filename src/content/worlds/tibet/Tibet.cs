@@ -94,7 +94,10 @@ internal sealed class Tibet : Place
             foreach (Spot spot in site.Scatter(village, 55, (15, 80), 10))
                 Monastery.Farmhouse(site.FacingRoad(spot.Position, Reach.Far), dice);
             foreach (Spot spot in site.Scatter(village, 70, (6, 60), 1.5f))
-                Trees.Column(site.OnGround(spot.Position, 0, Reach.Middle).Scaled(1.4f, 1.2f, 1.4f), dice, dice.Pick<Pigment>(0xF0C030, 0xA8B83C));
+            {
+                Trees.Column(site.OnGround(spot.Position, 0, Reach.Middle).Scaled(1.4f, 1.2f, 1.4f), dice,
+                    dice.Pick<Pigment>(0xF0C030, 0xA8B83C));
+            }
         }
 
         foreach (Spot spot in site.Scatter(site.Lap, 130, (35, 260), 13))

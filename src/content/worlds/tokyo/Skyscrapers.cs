@@ -58,7 +58,8 @@ internal static class Skyscrapers
         if (height < 85)
             return;
 
-        top = top.Walls(facade, width * 0.65f, height * 0.16f, depth * 0.65f, wall).Taper(width * 0.65f, 5, depth * 0.65f, 3, 3, wall * 0.4f);
+        top = top.Walls(facade, width * 0.65f, height * 0.16f, depth * 0.65f, wall)
+            .Taper(width * 0.65f, 5, depth * 0.65f, 3, 3, wall * 0.4f);
         top.Post(0.8f, 14, wall);
         top.Halo(Vector3.UnitY * 14, 6, 0xFF3A3A);
     }

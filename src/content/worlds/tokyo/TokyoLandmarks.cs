@@ -14,7 +14,8 @@ internal static class TokyoLandmarks
             if (i is 4 or 8)
             {
                 float deck = widths[i] * 1.45f;
-                stage.Taper(deck * 0.85f, 2, deck * 0.85f, deck, deck, white).Box(deck, 4, deck, Pigment.Glowing(0x9CE4FF)).Box(deck, 1.6f, deck, white);
+                stage.Taper(deck * 0.85f, 2, deck * 0.85f, deck, deck, white).Box(deck, 4, deck, Pigment.Glowing(0x9CE4FF))
+                    .Box(deck, 1.6f, deck, white);
             }
         }
 
@@ -31,7 +32,8 @@ internal static class TokyoLandmarks
             storey = storey.Walls(Fabrics.Arcade, width, 6, width, lacquer).Taper(width, 1.2f, width, width + 11, width + 11, eaves);
             foreach (Sculptor corner in storey.Around(4))
                 corner.Halo(new(width / 2 + 5, -1, width / 2 + 5), 3.2f, 0xFFA040);
-            storey = storey.Taper(width + 12, 1.6f, width + 12, width + 3, width + 3, tiles).Taper(width + 3, 2, width + 3, width - 3, width - 3, tiles * 0.85f);
+            storey = storey.Taper(width + 12, 1.6f, width + 12, width + 3, width + 3, tiles)
+                .Taper(width + 3, 2, width + 3, width - 3, width - 3, tiles * 0.85f);
         }
 
         storey.Spire(10, 3, tiles).Lathe(6, Pigment.Glowing(0xFFD060), (0.5f, -1), (1.2f, 3), (0.6f, 9), (0, 15));

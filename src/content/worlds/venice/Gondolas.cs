@@ -17,7 +17,8 @@ internal static class Gondolas
             Pole(water.At(3, 0, 0.4f), stripe);
 
             bool isUnderWay = dice.Chance(0.55f);
-            Sculptor boat = water.At(0, 0, isUnderWay ? dice.Range(7f, 16f) : 2.6f).Turned(dice.Pick(90, -90) + (isUnderWay ? dice.Range(-25f, 25f) : 0));
+            Sculptor boat = water.At(0, 0, isUnderWay ? dice.Range(7f, 16f) : 2.6f)
+                .Turned(dice.Pick(90, -90) + (isUnderWay ? dice.Range(-25f, 25f) : 0));
             Gondola(boat.Scaled(1.15f), dice, isUnderWay);
         }
     }
@@ -47,7 +48,8 @@ internal static class Gondolas
         if (!isRowed)
             return;
 
-        water.At(0, 0.7f, -3).Box(0.4f, 0.9f, 0.3f, Lacquer).Box(0.5f, 0.7f, 0.32f, 0xF4F4F4).Box(0.24f, 0.26f, 0.24f, 0xE0A97E).Cone(6, 0.36f, 0.16f, 0xE8C860);
+        water.At(0, 0.7f, -3).Box(0.4f, 0.9f, 0.3f, Lacquer).Box(0.5f, 0.7f, 0.32f, 0xF4F4F4).Box(0.24f, 0.26f, 0.24f, 0xE0A97E)
+            .Cone(6, 0.36f, 0.16f, 0xE8C860);
         water.Beam(new(0.2f, 2.1f, -2.6f), new(1.3f, -0.2f, -4.8f), 0.08f, 0xB08850);
     }
 }

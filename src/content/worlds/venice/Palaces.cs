@@ -63,6 +63,7 @@ internal static class Palaces
             .Quad(default, new(0, 2.1f, 0), new(-1.6f, 2.1f, 0), new(-1.6f, 0, 0), house.Dice.Pick<Pigment>(0xA81E2C, 0xF0B428, 0x1F4FA8));
 
         // The chimneys flare at the top.
-        house.Front.At(house.Width * house.Dice.Pick(-0.35f, 0.35f), house.Height, 1.2f).Lathe(5, house.Wall, (0.45f, 0), (0.45f, 3), (1, 4.2f), (0, 4.2f));
+        house.Front.At(house.Width * house.Dice.Pick(-0.35f, 0.35f), house.Height, 1.2f)
+            .Lathe(5, house.Wall, (0.45f, 0), (0.45f, 3), (1, 4.2f), (0, 4.2f));
     }
 }

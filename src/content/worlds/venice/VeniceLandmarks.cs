@@ -20,7 +20,8 @@ internal static class VeniceLandmarks
     {
         Sculptor attic = foot.At(0, -2, 0).Box(15, 5, 15, Marble).Walls(Fluting, 13, 44, 13, Brick).Box(14.6f, 1.4f, 14.6f, Marble)
             .Walls(Fabrics.Arcade, 13, 8.5f, 13, Marble).Box(15, 1.4f, 15, Marble);
-        attic.Box(12, 9, 12, Brick).Box(13.2f, 1, 13.2f, Marble).Spire(12, 22, Verdigris).At(0, -1, 0).Lathe(5, Gold, (0.3f, 0), (0.9f, 2), (0, 4.5f));
+        attic.Box(12, 9, 12, Brick).Box(13.2f, 1, 13.2f, Marble).Spire(12, 22, Verdigris).At(0, -1, 0)
+            .Lathe(5, Gold, (0.3f, 0), (0.9f, 2), (0, 4.5f));
     }
 
     /// <summary>The great square: the bell tower, a basilica of five domes, and the pink palace.</summary>
@@ -33,7 +34,11 @@ internal static class VeniceLandmarks
         Sculptor roof = basilica.Walls(Fabrics.Classical, 56, 20, 40, 0xFBE6CC).Box(57, 1, 41, Marble);
         ReadOnlySpan<(float, float, float)> domes = [(0, 4, 10), (-19, -6, 7.5f), (19, -6, 7.5f), (-17, 13, 6), (17, 13, 6)];
         foreach ((float x, float z, float radius) in domes)
-            roof.At(x, 0, z).In(Fabrics.Arcade).Drum(12, radius * 0.92f, radius, Marble).In(Finish.Plain).Dome(radius, radius * 1.35f, Lead, Gold);
+        {
+            roof.At(x, 0, z).In(Fabrics.Arcade).Drum(12, radius * 0.92f, radius, Marble).In(Finish.Plain)
+                .Dome(radius, radius * 1.35f, Lead, Gold);
+        }
+
         for (int portal = -2; portal <= 2; portal++)
         {
             Sculptor front = basilica.At(portal * 11.2f, 0, -22);
@@ -74,7 +79,8 @@ internal static class VeniceLandmarks
             for (int shop = 0; shop < 3; shop++)
             {
                 side.At(4 + (shop + 0.5f) * (bay + 1), Deck - 1.5f, 0).Box(bay + 1, 1.9f - shop * 0.8f, Depth + 0.8f, Marble)
-                    .Walls(Fabrics.Arcade, bay + 1, 4.4f, Depth - 2, Marble).In(Fabrics.Tiles).Taper(bay + 1, 1.4f, Depth - 1, bay + 1, 0.2f, 0xCC6040);
+                    .Walls(Fabrics.Arcade, bay + 1, 4.4f, Depth - 2, Marble).In(Fabrics.Tiles)
+                    .Taper(bay + 1, 1.4f, Depth - 1, bay + 1, 0.2f, 0xCC6040);
             }
         }
     }

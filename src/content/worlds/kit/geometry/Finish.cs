@@ -34,7 +34,8 @@ internal sealed class Finish(Shading shading, Texture? picture = null, Vector2 t
     public bool CastsShadow => shading is Shading.Plain or Shading.Thin or Shading.Pictured;
 
     /// <summary>A picture of so many metres, painted cell by cell.</summary>
-    public static Finish Pictured((float Width, float Height) cell, (int Across, int Up) cells, (int Width, int Height) pixels, Action<Easel> paint) =>
+    public static Finish Pictured((float Width, float Height) cell, (int Across, int Up) cells, (int Width, int Height) pixels,
+        Action<Easel> paint) =>
         new(Shading.Pictured, Easel.Paint(pixels, cells, paint), new(cell.Width * cells.Across, cell.Height * cells.Up))
         {
             Cells = new(cells.Across, cells.Up),

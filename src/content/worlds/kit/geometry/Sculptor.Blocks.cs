@@ -93,14 +93,16 @@ internal sealed partial record Sculptor
             Beam(Hanging(from, to, sag, (float)i / pieces), Hanging(from, to, sag, (i + 1f) / pieces), thickness, pigment);
     }
 
-    public static Vector3 Hanging(Vector3 from, Vector3 to, float sag, float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * (sag * 4 * t * (1 - t));
+    public static Vector3 Hanging(Vector3 from, Vector3 to, float sag, float t) =>
+        Vector3.Lerp(from, to, t) - Vector3.UnitY * (sag * 4 * t * (1 - t));
 
     /// <summary>A wall with an arched way through it along z.</summary>
     /// <param name="spring">The height at which the arch leaves its piers.</param>
     /// <param name="rise">From there to its crown.</param>
     public Sculptor Archway(Vector3 size, float span, float spring, float rise, Pigment pigment, int pieces = 10)
     {
-        Vector3 Curve(int i) => new(-MathF.Cos(MathF.PI * i / pieces) * span / 2, spring + MathF.Sin(MathF.PI * i / pieces) * rise, -size.Z / 2);
+        Vector3 Curve(int i) =>
+            new(-MathF.Cos(MathF.PI * i / pieces) * span / 2, spring + MathF.Sin(MathF.PI * i / pieces) * rise, -size.Z / 2);
         Vector3 through = Vector3.UnitZ * size.Z;
         foreach (Sculptor side in Around(2))
         {

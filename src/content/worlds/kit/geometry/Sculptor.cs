@@ -48,7 +48,8 @@ internal sealed partial record Sculptor(Scenery Scenery, Matrix4x4 Frame, Reach 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Pigment pigment) => Quad(a, b, c, d, pigment, pigment);
 
     /// <summary>From the bottom left, clockwise as seen from outside.</summary>
-    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Pigment bottom, Pigment top) => Face([a, b, c, d], [bottom, top, top, bottom]);
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Pigment bottom, Pigment top) =>
+        Face([a, b, c, d], [bottom, top, top, bottom]);
 
     /// <summary>A flat, convex face, over which the finish's picture repeats at its natural size.</summary>
     public void Face(ReadOnlySpan<Vector3> points, ReadOnlySpan<Pigment> pigments)

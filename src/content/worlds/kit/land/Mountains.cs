@@ -49,7 +49,8 @@ internal static class Mountains
         {
             Vector3 normal = Vector3.Cross(b - a, c - a).Unit();
             float y = (a.Y + b.Y + c.Y) / 3, slope = normal.Flat().Length() / normal.Y * radius / height;
-            bool snowy = y + site.Dice.Range(-0.1f, 0.1f) * height > slopes.SnowLine && slope < site.Dice.Range(1.1f, 1.9f) + y / height * 1.7f;
+            bool snowy = y + site.Dice.Range(-0.1f, 0.1f) * height > slopes.SnowLine
+                && slope < site.Dice.Range(1.1f, 1.9f) + y / height * 1.7f;
             Pigment pigment = snowy ? Snow : slopes.Foot.Toward(slopes.Rock, y / height * 3 - 0.3f) * site.Dice.Range(0.92f, 1.08f);
 
             // Haze flattens the light at this distance, so the side away from the sun is painted darker as well.

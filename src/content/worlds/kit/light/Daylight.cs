@@ -58,7 +58,8 @@ internal sealed record Daylight
     };
 
     /// <summary>Gives a material the colours of the sky, to show or to mirror.</summary>
-    public Material WithSky(Material material) => material.Set("_Zenith", Zenith.Rgb).Set("_LowSky", LowSky.Rgb).Set("_SunGlow", SunGlow.Rgb);
+    public Material WithSky(Material material) =>
+        material.Set("_Zenith", Zenith.Rgb).Set("_LowSky", LowSky.Rgb).Set("_SunGlow", SunGlow.Rgb);
 
     private static Color ColorOf(Vector3 rgb) => new(rgb.X, rgb.Y, rgb.Z);
 }

@@ -42,7 +42,9 @@ internal sealed class Lighting
             return pigment.Rgb;
 
         // Leaves and flags let the light through.
-        Vector3 normal = shading == Shading.Thin ? (corner.Normal * float.CopySign(1, Vector3.Dot(corner.Normal, toSun)) + toSun * 0.4f).Unit() : corner.Normal;
+        Vector3 normal = shading == Shading.Thin
+            ? (corner.Normal * float.CopySign(1, Vector3.Dot(corner.Normal, toSun)) + toSun * 0.4f).Unit()
+            : corner.Normal;
         Vector3 light = shading is Shading.Ground or Shading.Road
             ? Ambient(normal) + sun * OnGround(Vector3.Dot(normal, toSun))
             : Ambient(normal) + Sunlight(corner.Position, normal) + Lamplight(corner.Position, normal);

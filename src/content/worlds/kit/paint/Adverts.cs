@@ -23,7 +23,8 @@ internal static class Adverts
         cell.Shape(Pigment.Glowing(0x14161C), (16, 6), (50, 6), (88, 50), (50, 94), (16, 94), (54, 50));
     });
 
-    public static readonly Finish Chequers = Finish.Pictured((1, 1), (2, 2), (64, 64), cell => cell.Fill(cell.Row == cell.Column ? 0xFFFFFF : 0x15171F));
+    public static readonly Finish Chequers =
+        Finish.Pictured((1, 1), (2, 2), (64, 64), cell => cell.Fill(cell.Row == cell.Column ? 0xFFFFFF : 0x15171F));
 
     public static Finish Board(string name, Pigment ground, Pigment ink, Action<Easel, Pigment>? emblem = null) =>
         Finish.Pictured((5, 5 / Aspect), (1, 1), (512, 128), cell =>

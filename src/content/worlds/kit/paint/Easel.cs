@@ -46,7 +46,8 @@ internal sealed class Easel(SKCanvas canvas, SKPaint brush, float aspect)
             Shade(x, y, width, height * step / Steps, amount / Steps);
     }
 
-    public void Oval(float x, float y, float radiusX, float radiusY, Pigment pigment) => canvas.DrawOval(x, y, radiusX, radiusY, Loaded(pigment));
+    public void Oval(float x, float y, float radiusX, float radiusY, Pigment pigment) =>
+        canvas.DrawOval(x, y, radiusX, radiusY, Loaded(pigment));
 
     public void Line(float x, float y, float toX, float toY, float thickness, Pigment pigment)
     {
@@ -116,5 +117,6 @@ internal sealed class Easel(SKCanvas canvas, SKPaint brush, float aspect)
         return brush;
     }
 
-    private static SKColor ToSkia(Pigment pigment) => (SKColor)new SKColorF(pigment.Rgb.X, pigment.Rgb.Y, pigment.Rgb.Z, 1 - pigment.Glow / 2).Clamp();
+    private static SKColor ToSkia(Pigment pigment) =>
+        (SKColor)new SKColorF(pigment.Rgb.X, pigment.Rgb.Y, pigment.Rgb.Z, 1 - pigment.Glow / 2).Clamp();
 }

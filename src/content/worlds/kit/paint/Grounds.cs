@@ -24,14 +24,16 @@ internal static class Grounds
         return new Color(banks + billows, banks + billows * 0.55f, 0);
     }, repeats: true);
 
-    private static Texture Grain(Func<Vector2, float> brightness) => Texture.Computed(Size, Size, uv => Color.White * brightness(uv), repeats: true);
+    private static Texture Grain(Func<Vector2, float> brightness) =>
+        Texture.Computed(Size, Size, uv => Color.White * brightness(uv), repeats: true);
 
     private static float Speckle(Vector2 uv) => Noise.Speck((int)(uv.X * Size), (int)(uv.Y * Size)) - 0.5f;
 
     private static float Mottle(Vector2 uv, int cells, int octaves) => Noise.Layered(uv.X * cells, uv.Y * cells, octaves, cells) - 0.5f;
 
     // Rounded lumps with creases between them.
-    private static float Billows(Vector2 uv) => MathF.Abs(Mottle(uv, 32, 1)) * 0.26f + MathF.Abs(Mottle(uv, 64, 1)) * 0.13f + Mottle(uv, 128, 1) * 0.03f - 0.07f;
+    private static float Billows(Vector2 uv) =>
+        MathF.Abs(Mottle(uv, 32, 1)) * 0.26f + MathF.Abs(Mottle(uv, 64, 1)) * 0.13f + Mottle(uv, 128, 1) * 0.03f - 0.07f;
 
     private static float Flagstones(Vector2 uv)
     {

@@ -92,7 +92,8 @@ internal static class Festival
     {
         Pigment shirt = Pigment.Glowing(dice.Pick(Shirts), 0.3f), skin = dice.Pick(Skins);
         Sculptor body = foot.At(0, -0.1f, 0).Turned(dice.Range(-40f, 40f)).Scaled(dice.Range(1.05f, 1.2f));
-        body.Taper(0.3f, 0.9f, 0.2f, 0.38f, 0.26f, dice.Pick<Pigment>(0x2A3350, 0x3C5A8C, 0xB8A888)).Taper(0.4f, 0.58f, 0.27f, 0.46f, 0.24f, shirt)
+        body.Taper(0.3f, 0.9f, 0.2f, 0.38f, 0.26f, dice.Pick<Pigment>(0x2A3350, 0x3C5A8C, 0xB8A888))
+            .Taper(0.4f, 0.58f, 0.27f, 0.46f, 0.24f, shirt)
             .Lathe(5, skin, (0.06f, 0), (0.13f, 0.1f), (0.13f, 0.22f)).Cone(5, 0.15f, 0.11f, dice.Pick(0x2B1D16, 0x6A4426, shirt));
         bool isCheering = dice.Chance(0.4f);
         foreach (float x in (ReadOnlySpan<float>)[-0.27f, 0.27f])

@@ -66,7 +66,8 @@ internal static class Houses
     {
         Pigment tiles = ((Pigment)0xC8583A).Toward(0xDE8450, house.Dice.Next());
         float ridge = MathF.Max(0.2f, house.Width - house.Depth);
-        house.Top.In(Fabrics.Tiles).Taper(house.Width + 1, 3.4f, house.Depth + 1.6f, ridge, MathF.Max(0.2f, house.Depth - house.Width), tiles);
+        house.Top.In(Fabrics.Tiles)
+            .Taper(house.Width + 1, 3.4f, house.Depth + 1.6f, ridge, MathF.Max(0.2f, house.Depth - house.Width), tiles);
     }
 
     public static void FlatRoof(House house) => house.Top.Box(house.Width + 0.4f, 0.7f, house.Depth + 0.4f, house.Wall)
@@ -81,7 +82,8 @@ internal static class Houses
         {
             float left = (stripe - stripes / 2f) * 1.1f, right = left + 1.1f;
             house.Front.In(Finish.Thin).Within(Reach.Near)
-                .Quad(new(left, 2.7f, -2.2f), new(left, 3.7f, 0), new(right, 3.7f, 0), new(right, 2.7f, -2.2f), stripe % 2 == 0 ? cloth : 0xF6F2E8);
+                .Quad(new(left, 2.7f, -2.2f), new(left, 3.7f, 0), new(right, 3.7f, 0), new(right, 2.7f, -2.2f),
+                stripe % 2 == 0 ? cloth : 0xF6F2E8);
         }
     }
 }

@@ -13,7 +13,8 @@ internal static class StreetLamps
             post.Beam(new(0, 5, -0.85f), new(0, 5, 0.85f), 0.1f, iron);
             foreach (Sculptor arm in post.Around(2))
             {
-                arm.At(0, 5.05f, 0.85f).Lathe(4, light is null ? 0xF4EEDC : Pigment.Glowing(0xFFE9B0), (0.17f, 0), (0.36f, 0.65f)).Cone(4, 0.44f, 0.4f, iron);
+                arm.At(0, 5.05f, 0.85f)
+                    .Lathe(4, light is null ? 0xF4EEDC : Pigment.Glowing(0xFFE9B0), (0.17f, 0), (0.36f, 0.65f)).Cone(4, 0.44f, 0.4f, iron);
                 if (light is { } glow)
                     arm.Halo(new(0, 5.4f, 0.85f), 1.3f, glow);
             }
@@ -33,7 +34,8 @@ internal static class StreetLamps
             Vector3 elbow = new(0, 8.6f, 0), head = new(0, 10, -3.6f);
             mast.Within(Reach.Middle).Beam(new(0, -0.1f, 0), elbow, 0.24f, steel);
             mast.Within(Reach.Middle).Beam(elbow, head, 0.17f, steel);
-            mast.Within(Reach.Middle).At(head).At(0, -0.2f, -0.6f).Box(0.6f, 0.24f, 1.6f, Pigment.Glowing(light.Toward(Pigment.White, 0.7f)));
+            mast.Within(Reach.Middle).At(head).At(0, -0.2f, -0.6f)
+                .Box(0.6f, 0.24f, 1.6f, Pigment.Glowing(light.Toward(Pigment.White, 0.7f)));
             mast.Halo(head - new Vector3(0, 0.2f, 0.6f), 2.8f, light);
             site.Lamps.Add(new Lamp(mast.Place(head - Vector3.UnitZ * 2), 19, light * 1.9f));
         }

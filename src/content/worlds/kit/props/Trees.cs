@@ -39,14 +39,19 @@ internal static class Trees
         Sculptor crown = tree.In(Wilds.Leaves);
         crown.At(0, 9, 0).Puff(dice, 3, under, over, 7);
         foreach (Sculptor bough in crown.Around(4))
-            bough.At(dice.Range(1.8f, 2.6f), dice.Range(6f, 7.6f), 0).Puff(dice, dice.Range(2f, 2.7f), under, under.Toward(over, dice.Range(0.6f, 1f)), 5);
+        {
+            bough.At(dice.Range(1.8f, 2.6f), dice.Range(6f, 7.6f), 0)
+                .Puff(dice, dice.Range(2f, 2.7f), under, under.Toward(over, dice.Range(0.6f, 1f)), 5);
+        }
     }
 
     /// <summary>A tree of one puff, for woods that are seen from afar.</summary>
-    public static void Distant(Sculptor foot, Dice dice, Pigment under, Pigment over) => Varied(foot, dice, 0.8f, 1.4f).In(Wilds.Leaves).At(0, 3.2f, 0).Puff(dice, 5, under, over, 5);
+    public static void Distant(Sculptor foot, Dice dice, Pigment under, Pigment over) =>
+        Varied(foot, dice, 0.8f, 1.4f).In(Wilds.Leaves).At(0, 3.2f, 0).Puff(dice, 5, under, over, 5);
 
     public static void Column(Sculptor foot, Dice dice, Pigment leaves) =>
-        Varied(foot, dice, 0.8f, 1.25f).In(Wilds.Leaves).Lathe(6, leaves * dice.Range(0.85f, 1.1f), (0.3f, -1), (1.15f, 1.6f), (1.2f, 4.5f), (0.7f, 8.5f), (0, 11));
+        Varied(foot, dice, 0.8f, 1.25f).In(Wilds.Leaves)
+            .Lathe(6, leaves * dice.Range(0.85f, 1.1f), (0.3f, -1), (1.15f, 1.6f), (1.2f, 4.5f), (0.7f, 8.5f), (0, 11));
 
     public static void Cypress(Sculptor foot, Dice dice) => Column(foot, dice, 0x3C7440);
 
@@ -66,9 +71,13 @@ internal static class Trees
         {
             float up = (float)tier / tiers, radius = 3.5f * (1 - up * 0.8f), low = (tiers > 2 ? 1.6f : -0.5f) + up * (Height - 2);
             Vector3 apex = Vector3.UnitY * (low + Height * 1.55f / tiers);
-            Vector3 Rim(int side) => Sculptor.Spoke(side + tier * 0.5f, sides) * radius * (side % 2 == 0 ? 1 : 0.72f) + Vector3.UnitY * (low + side % 2 * 0.7f);
+            Vector3 Rim(int side) =>
+                Sculptor.Spoke(side + tier * 0.5f, sides) * radius * (side % 2 == 0 ? 1 : 0.72f) + Vector3.UnitY * (low + side % 2 * 0.7f);
             for (int side = 0; side < sides; side++)
-                tree.In(Wilds.Bough).Face([Rim(side), apex, Rim(side + 1)], [tint, tint, tint], [new(0, 0.98f), new(0.5f, 0.02f), new(1, 0.98f)]);
+            {
+                tree.In(Wilds.Bough)
+                    .Face([Rim(side), apex, Rim(side + 1)], [tint, tint, tint], [new(0, 0.98f), new(0.5f, 0.02f), new(1, 0.98f)]);
+            }
         }
     }
 
@@ -89,5 +98,6 @@ internal static class Trees
     }
 
     /// <summary>Turned at random, and between two sizes.</summary>
-    public static Sculptor Varied(Sculptor foot, Dice dice, float smallest, float largest) => foot.Turned(dice.Range(0f, 360f)).Scaled(dice.Range(smallest, largest));
+    public static Sculptor Varied(Sculptor foot, Dice dice, float smallest, float largest) =>
+        foot.Turned(dice.Range(0f, 360f)).Scaled(dice.Range(smallest, largest));
 }

@@ -14,7 +14,10 @@ internal static class Vehicles
             level = sill.Walls(Finish.Plain, length - 0.1f, 0.85f, Width - 0.1f, windows);
             int panes = (int)(length / 1.7f);
             for (int pillar = 0; pillar <= panes; pillar++)
-                sill.Within(Reach.Near).At((pillar / (float)panes - 0.5f) * (length - 0.6f), 0, 0).Walls(Finish.Plain, 0.22f, 0.85f, Width, body);
+            {
+                sill.Within(Reach.Near).At((pillar / (float)panes - 0.5f) * (length - 0.6f), 0, 0)
+                    .Walls(Finish.Plain, 0.22f, 0.85f, Width, body);
+            }
         }
 
         foreach (Sculptor end in foot.Within(Reach.Near).Around(2))
@@ -36,7 +39,8 @@ internal static class Vehicles
         Finish advert = dice.Pick(Adverts.Sponsors);
         foot.At(-1.5f, 1.2f, 0).Box(12.4f, 3.3f, Width, 0xEEEEEE);
         foot.At(1, 0.6f, 0).Box(15, 0.6f, 1.8f, 0x22252C);
-        foot.At(6.6f, 0.7f, 0).Box(2.8f, 1.6f, 2.5f, cab).Taper(2.8f, 0.9f, 2.5f, 2.5f, 2.3f, Fabrics.DarkGlass).Taper(2.6f, 0.8f, 2.4f, 1.6f, 2, cab);
+        foot.At(6.6f, 0.7f, 0).Box(2.8f, 1.6f, 2.5f, cab).Taper(2.8f, 0.9f, 2.5f, 2.5f, 2.3f, Fabrics.DarkGlass)
+            .Taper(2.6f, 0.8f, 2.4f, 1.6f, 2, cab);
         foot.At(8.9f, 0.7f, 0).Taper(1.8f, 1.5f, 2.2f, 1.7f, 1.8f, cab);
         foreach (Sculptor face in foot.At(-1.5f, 1.35f, 0).Around(2))
             face.At(0, 0, -Width / 2 - 0.08f).Picture(advert, 12, 3, Pigment.White);

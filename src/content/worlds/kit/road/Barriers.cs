@@ -38,6 +38,7 @@ internal static class Barriers
     {
         const float Run = 45;
         sweep.Draw(Concrete, (0, 1.25f), (0.5f, 1.25f), (0.5f, -1));
+        sweep.Cap(Concrete, (0, -1), (0, 1.25f), (0.5f, 1.25f), (0.5f, -1));
         float length = sweep.Stretch.Length / sweep.Stretch.Every(Run).Count();
         foreach (float middle in sweep.Stretch.Every(Run))
         {
@@ -49,7 +50,8 @@ internal static class Barriers
     public static Kind StoneWall(Pigment stone, Pigment coping) => sweep =>
     {
         (sweep with { Finish = Fabrics.Masonry }).Draw(stone, (0, 0), (0, 0.85f));
-        sweep.DrawSolid((_, _) => coping, (0, 0.85f), (0, 1.02f), (0.6f, 1.02f), (0.6f, -1));
+        sweep.Draw(coping, (0, 0.85f), (0, 1.02f), (0.6f, 1.02f), (0.6f, -1));
+        sweep.Cap(stone, (0, -1), (0, 1.02f), (0.6f, 1.02f), (0.6f, -1));
     };
 
     /// <summary>A low plinth with an open rail, to let the water be seen.</summary>

@@ -18,7 +18,8 @@ internal static class Roadway
     private const float KerbCurvature = 1 / 200f;
 
     public static bool HasKerb(Circuit circuit, float distance) =>
-        MathF.Abs(circuit.At(distance - KerbRunOut).Curvature) > KerbCurvature || MathF.Abs(circuit.At(distance + KerbRunOut).Curvature) > KerbCurvature;
+        MathF.Abs(circuit.At(distance - KerbRunOut).Curvature) > KerbCurvature
+            || MathF.Abs(circuit.At(distance + KerbRunOut).Curvature) > KerbCurvature;
 
     public static void Lay(Site site)
     {
@@ -58,7 +59,8 @@ internal static class Roadway
 
     private static void Cover(Site site, Stretch along, float left, float right, float height, Pigment pigment)
     {
-        Corner At(float distance, float across) => new(site.Circuit.At(distance).Offset(across, height), Vector3.UnitY, pigment, new(across, distance));
+        Corner At(float distance, float across) =>
+            new(site.Circuit.At(distance).Offset(across, height), Vector3.UnitY, pigment, new(across, distance));
         site.Scenery.PatchAt(site.Circuit.At(along.From).Position, Grounds.Asphalt, Reach.Far)
             .Quad(At(along.From, left), At(along.To, left), At(along.To, right), At(along.From, right));
     }

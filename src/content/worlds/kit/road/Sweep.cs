@@ -38,21 +38,28 @@ internal sealed record Sweep(Site Site, Stretch Stretch, Side Side)
         }
     }
 
-    /// <summary>Draws a closed or standing outline, and closes both of its ends.</summary>
+    /// <summary>Draws an outline and closes both of its ends.</summary>
     public void DrawSolid(Func<int, Vector3, Pigment> pigment, params (float Out, float Up)[] outline)
     {
         Draw(pigment, outline);
+        Cap(pigment(0, default), outline);
+    }
+
+    /// <summary>Closes both ends of a convex outline.</summary>
+    public void Cap(Pigment pigment, params (float Out, float Up)[] outline)
+    {
         foreach (float end in (ReadOnlySpan<float>)[Stretch.From, Stretch.To])
         {
             RoadPoint road = Site.Circuit.At(end);
             Vector3[] points = [.. outline.Select(point => Point(road, point) - road.Position)];
             if (end == Stretch.From != (Side == Side.Right))
                 Array.Reverse(points);
-            Site.At(road.Position, 0, Reach).Face(points, [.. points.Select(_ => pigment(0, road.Position))]);
+            Site.At(road.Position, 0, Reach).Face(points, [.. points.Select(_ => pigment)]);
         }
     }
 
-    private static Pigment Shaded(Pigment pigment, float up, Vector3 normal) => up <= 0 && normal.Y < 0.5f ? pigment * Sculptor.FootShade : pigment;
+    private static Pigment Shaded(Pigment pigment, float up, Vector3 normal) =>
+        up <= 0 && normal.Y < 0.5f ? pigment * Sculptor.FootShade : pigment;
 
     private Vector3 Point(RoadPoint road, (float Out, float Up) point) => road.Offset((int)Side * (Site.HalfWidth + point.Out), point.Up);
 
