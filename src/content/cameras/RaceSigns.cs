@@ -15,6 +15,8 @@ public static class RaceSigns
     private static readonly (Color Top, Color Bottom) green = (Color.Hex(0xF0FFC8), Color.Hex(0x7FE01A));
     private static readonly (Color Top, Color Bottom) blue = (Color.White, Color.Hex(0x03B9FF));
 
+    private static readonly List<Mesh> meshes = [];
+
     public static void Install()
     {
         Numeral("Prefab/Font/THREE", "3", red);
@@ -26,15 +28,20 @@ public static class RaceSigns
         Sign("Prefab/Font/Finish", "FINISH", yellow);
     }
 
+    /// <summary>Cuts the letters now, on any thread, rather than when a sign appears in the middle of a race.</summary>
+    public static void Prepare() => meshes.ForEach(mesh => _ = mesh.Geometry);
+
     private static void Numeral(string path, string text, (Color Top, Color Bottom) colors)
     {
         Mesh mesh = SolidText.Mesh(text, NumeralHeight, colors.Top, colors.Bottom);
+        meshes.Add(mesh);
         Assets.RegisterTemplate(path, root => Show(root, mesh));
     }
 
     private static void Sign(string path, string text, (Color Top, Color Bottom) colors)
     {
         Mesh mesh = SolidText.Mesh(text, SignHeight, colors.Top, colors.Bottom);
+        meshes.Add(mesh);
         Assets.RegisterTemplate(path, root =>
         {
             // The race turns a sign's root to face the oncoming cars.

@@ -20,6 +20,9 @@ public static class TrackScenes
 
     private static Action Prepare(Circuit circuit)
     {
+        if (Display.IsDrawn)
+            RaceSigns.Prepare();
+
         Template world = World.Prepare(circuit, RaceManager.levelConfig.IsRacingReverse());
         return () => Build(circuit, world);
     }

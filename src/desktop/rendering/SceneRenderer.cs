@@ -26,6 +26,9 @@ internal sealed class SceneRenderer(Gpu gpu)
         view = new Viewpoint(pose.Position, pose.Rotation, blend);
         atmosphere = Atmosphere.Current ?? plainDaylight;
         lamp = NearestLamp();
+        if (!camera.IsOverlay && Stage.Newcomers.Count > 0)
+            WarmUpNewcomers(surface);
+
         Collect(camera);
         if (items.Count == 0 && camera.IsOverlay)
             return;
@@ -34,7 +37,6 @@ internal sealed class SceneRenderer(Gpu gpu)
             shadows?.Draw(CollectionsMarshal.AsSpan(items), view, atmosphere);
 
         gpu.Target(surface);
-        WarmUpNewcomers(camera, surface);
         if (camera.IsOverlay)
             gpu.ClearDepth();
         else
@@ -88,24 +90,20 @@ internal sealed class SceneRenderer(Gpu gpu)
         return nearest;
     }
 
-    // Drivers compile a shader for real at its first draw; better now than at the first nitro or crash.
-    private void WarmUpNewcomers(Camera camera, Surface surface)
+    // Meshes are built and uploaded, and drivers compile a shader for real, at first use: better now than at the first nitro or crash.
+    private void WarmUpNewcomers(Surface surface)
     {
-        if (camera.IsOverlay || Stage.Newcomers.Count == 0)
-            return;
+        Drawable[] newcomers = [.. Stage.Newcomers.Where(drawable => !drawable.IsDestroyed)];
+        Stage.Newcomers.Clear();
+        Mesh[] meshes = [.. newcomers.SelectMany(drawable => drawable.Meshes).OfType<Mesh>().Distinct()];
+        Parallel.ForEach(meshes, mesh => _ = mesh.Geometry);
+        Array.ForEach(meshes, gpu.Bind);
 
+        gpu.Target(surface);
         gpu.Clip(surface with { Width = 1, Height = 1 });
         BeginPass(Matrix4x4.Identity, view.Position, mirrored: false);
-        while (Stage.Newcomers.TryDequeue(out Drawable? drawable))
-        {
-            if (drawable.IsDestroyed)
-                continue;
-
-            Draw(Mesh.Square, drawable.Material, Matrix4x4.Identity);
-            if (drawable is MeshView { Mesh: { } mesh })
-                gpu.Bind(mesh);
-        }
-
+        foreach (Material material in newcomers.Select(drawable => drawable.Material).Distinct())
+            Draw(Mesh.Square, material, Matrix4x4.Identity);
         gpu.Clip(null);
     }
 

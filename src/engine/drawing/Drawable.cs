@@ -20,6 +20,9 @@ public abstract class Drawable : Staged
     /// <summary>Whether it is drawn into the sun's shadow map, at the quality levels that have one.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>The lasting meshes that it may draw, so that they can be built and uploaded before they come into view.</summary>
+    public virtual IEnumerable<Mesh?> Meshes => [];
+
     /// <summary>The mesh to draw for this view, or null for nothing, and its place in the world.</summary>
     public abstract Mesh? Prepare(in Viewpoint view, out Matrix4x4 placement);
 

@@ -10,6 +10,8 @@ public sealed class MeshView : Drawable
 
     public Mesh? FarMesh { get; init; }
 
+    public override IEnumerable<Mesh?> Meshes => [Mesh, FarMesh];
+
     public Box WorldBounds => Mesh?.Bounds.Transformed(Node.WorldPose.Matrix) ?? new Box(Node.Position, Node.Position);
 
     public override Mesh? Prepare(in Viewpoint view, out Matrix4x4 placement)

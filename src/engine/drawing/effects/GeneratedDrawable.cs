@@ -14,5 +14,7 @@ public abstract class GeneratedDrawable : Drawable
         return mesh.Geometry.TriangleCount > 0 ? mesh : null;
     }
 
+    protected void ReserveQuads(int count) => mesh.Geometry.ReserveQuads(count);
+
     protected abstract void Generate(MeshBuilder builder, in Viewpoint view);
 }

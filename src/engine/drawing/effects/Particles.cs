@@ -83,6 +83,12 @@ public sealed class Particles : GeneratedDrawable
             specks.Add(new Speck(position, velocity, size, lifetime, color, Dice.Effects.Range(0, MathF.Tau)));
     }
 
+    protected override void OnCreate()
+    {
+        if (Display.IsDrawn)
+            ReserveQuads(specks.EnsureCapacity(Limit));
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

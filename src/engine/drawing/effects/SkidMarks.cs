@@ -36,6 +36,8 @@ public sealed class SkidMarks : Drawable
         return mesh.Geometry.TriangleCount > 0 ? mesh : null;
     }
 
+    protected override void OnCreate() => mesh.Geometry.ReserveQuads(Display.IsDrawn ? Capacity : 0);
+
     private bool IsKept(int mark) => mark >= 0 && mark < count && count - mark <= Capacity;
 
     private void Rebuild(MeshBuilder builder)

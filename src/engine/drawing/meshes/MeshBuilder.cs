@@ -39,6 +39,13 @@ public sealed partial class MeshBuilder
 
     public Mesh ToMesh() => new(this);
 
+    /// <summary>Makes room ahead of time, so that a mesh which is refilled during a race never has to grow.</summary>
+    public void ReserveQuads(int count)
+    {
+        vertices.EnsureCapacity(4 * count);
+        indices.EnsureCapacity(6 * count);
+    }
+
     public void Clear()
     {
         vertices.Clear();
