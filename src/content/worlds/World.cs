@@ -12,7 +12,7 @@ public static class World
     public static Template Prepare(Circuit circuit, bool reversed) =>
         new("World", Display.IsDrawn ? new Staging(Compose(circuit, reversed)).Bake() : static _ => { });
 
-    internal static Site Compose(Circuit circuit, bool reversed)
+    private static Site Compose(Circuit circuit, bool reversed)
     {
         Place place = Places[circuit.Id];
         var site = new Site(circuit, reversed, place);

@@ -27,7 +27,7 @@ internal static class Railways
                 if (arch == 5 || meetsRoad || site.Terrain.HeightAt(end.X, end.Z) > end.Y + Height)
                 {
                     var knoll = new Slopes(Alps.Granite, Alps.Granite, SnowLine: 0);
-                    Mountains.Peak(site, end.X, end.Z, 62, end.Y + Height + 60, knoll, roughness: 0.3f, sharpness: 0.8f);
+                    Mountains.Peak(site, end.X, end.Z, 52, end.Y + Height + 44, knoll, roughness: 0.15f, sharpness: 0.5f);
                     site.KeepClear(end, end, 30);
                     break;
                 }

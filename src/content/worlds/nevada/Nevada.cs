@@ -38,7 +38,7 @@ internal sealed class Nevada : Place
         Barriers.Line(site, (130, site.Circuit.Length - 140), Barriers.GuardRail);
         Furniture.Banners(site, 340, 1180, 1750);
         Stands.Line(site, (-90, 30), Side.Right, 0xE8742A);
-        Stands.Flags(site, (-100, 100), Side.Left, 20, 0xD8402A, 0xFFFFFF, 0x1F5FB8);
+        Stands.Flags(site, (-100, 40), Side.Left, 20, 0xD8402A, 0xFFFFFF, 0x1F5FB8);
         TruckStop.Build(site, 95, Side.Left);
         TruckStop.Build(site, 1440, Side.Left);
         TruckStop.TelegraphLine(site, (130, 520), Side.Left);

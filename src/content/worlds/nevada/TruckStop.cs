@@ -13,7 +13,9 @@ internal static class TruckStop
     private static readonly Finish Booths = Finish.Pictured((3, 4.6f), (1, 1), (128, 128), cell =>
     {
         cell.Fill(Pigment.White);
-        cell.Wash(6, 18, 88, 44, Fabrics.Lamplight, Fabrics.Lamplight * 0.75f);
+        cell.Rect(0, 14, 100, 52, 0x2C5C64);
+        cell.Wash(8, 18, 84, 44, Fabrics.Lamplight * 0.55f, Fabrics.Lamplight);
+        cell.Oval(50, 28, 7, 4, Pigment.Glowing(0xFFF8E0));
         cell.Rect(14, 50, 24, 12, Cherry);
         cell.Rect(62, 50, 24, 12, Cherry);
         cell.Rect(0, 70, 100, 7, Cherry);

@@ -67,7 +67,8 @@ internal sealed class Tibet : Place
         Monastery.Build(site.Landmark(0, 790, 0, 110));
         Monastery.Build(site.Landmark(-950, 320, -48, 75).Scaled(0.7f));
         Monastery.Build(site.Landmark(-460, -20, 10, 60).Scaled(0.55f));
-        Shrines.Stupa(site.Landmark(-900, -600, 0, 30).Scaled(4));
+        Shrines.Stupa(site.Landmark(-900, -600, 0, 60).Scaled(4));
+        site.KeepClear(new(-895, 0, -430), new(-900, 0, -560), 14);
         Shrines.Stupa(site.Landmark(-20, -560, 0, 20).Scaled(3));
         foreach (float distance in (ReadOnlySpan<float>)[480, 1750, 2680])
             Shrines.Gate(site, distance);
