@@ -1,10 +1,10 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>The set behind the menus: the studio, the car's spot and the camera rig, with the parts that the screens work.</summary>
-/// <param name="Parts">What is switched on and off with the showroom: the set, its dust and its light.</param>
 /// <param name="CameraMount">Flies between the two poses.</param>
 public sealed record Showroom(
-    CarShowWidget Widget, Node[] Parts, Node CameraMount, Node MenuPose, Node ViewingPose, Node YawPivot, Node PitchPivot)
+    CarShowWidget Widget, Node Set, Node Dust, Node Light,
+    Node CameraMount, Node MenuPose, Node ViewingPose, Node YawPivot, Node PitchPivot)
 {
     private const float FieldOfView = 32;
 
@@ -57,7 +57,7 @@ public sealed record Showroom(
             camLight = light,
             startGameAudio = root.Add(new SoundSource { Clip = Sounds.MenuClips.Ignition }),
         });
-        return new Showroom(widget, [carView, Studio.AddDust(root), Studio.AddLight(root)],
+        return new Showroom(widget, carView, Studio.AddDust(root), Studio.AddLight(root),
             mount, menuPose, viewingPose, yawPivot, pitchPivot);
     }
 

@@ -86,16 +86,23 @@ public class MenuFlowTests
     });
 
     [Fact]
-    public void ATicketBoughtAfterItsScreenWasLeftOpensNoSecondScreen() => Sandbox.Run(() =>
+    public void TheBackKeyAnswersThePopUpAndNeverTheScreenUnderIt() => Sandbox.Run(() =>
     {
         using GameDriver game = MenuPlay.Open(() => GameSettings.CountCoin = 0);
         game.ChooseLevel(LevelInfoData.LEVEL_L1);
         game.Tap(Key.Escape);
-        game.Wait(1);
-        game.TakeCoinOffers();
+        Assert.Empty(game.Shown<MsgBoxBuyWithCoin>());
+        Assert.Equal(("ExamView", false), (game.Screen(), LevelInfoManager.IsExamBuyed(LevelInfoData.LEVEL_L1)));
 
-        Assert.Equal("MainView", game.Screen());
-        Assert.True(LevelInfoManager.IsExamBuyed(LevelInfoData.LEVEL_L1));
+        string answers = "";
+        MsgCommon.CreateMsgCommon("Title", "Question", () => answers += "yes", () => answers += "no");
+        game.Tap(Key.Escape);
+        Assert.Equal(("ExamView", "no"), (game.Screen(), answers));
+
+        // The daily gift has no button to turn it down with.
+        MainViewUGUI.OpenPopUp<SignInPanel>(UIConst.SignInPanel).Init();
+        game.Tap(Key.Escape);
+        Assert.Equal(("ExamView", true), (game.Screen(), game.Sees("SignInPanel")));
     });
 
     [Fact]

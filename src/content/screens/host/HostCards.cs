@@ -17,7 +17,7 @@ public static class HostCards
     public static Button Welcome(UiCanvas canvas)
     {
         canvas.AddPicture("Scenery", UIConst.LevelImg + "track_1").Fitted(PictureFit.Cover).Stretch().Opaque = true;
-        var body = Popup.Frame(canvas, 1536, 864, "Welcome, driver").Body;
+        var body = Popup.Frame(canvas, 1536, 864, "Welcome, driver", dimming: 0.35f).Body;
 
         var side = body.AddPlate("Side", Plates.Well).At(Anchor.TopLeft, 0, 0, 480, 568);
         side.AddStackedLogo(416).At(Anchor.Top, 0, -40);
@@ -64,8 +64,7 @@ public static class HostCards
     {
         var popup = Popup.Frame(canvas, 896, 464, "Exit");
         popup.AddMessage("Exit from the game?\n<color=#93A3BC>Your progress is saved.</color>");
-        var (leave, stay) = popup.AddAnswers("btnLeave", "btnStay", "Exit", "Stay");
-        return (leave, stay.BoundTo(GameAction.Back));
+        return popup.AddAnswers("btnLeave", "btnStay", "Exit", "Stay");
     }
 
     /// <summary>The emblem over the game's name.</summary>

@@ -51,6 +51,14 @@ public static class Buttons
         return button.BoundTo(GameAction.Confirm);
     }
 
+    /// <summary>Lets the back key press the button, and shows as much. Its darker face keeps a grey caption readable.</summary>
+    public static Button AsWayOut(this Button button)
+    {
+        button.Face!.Plate = Plates.Secondary with { Fill = Palette.Navy, FillTo = Palette.Night };
+        button.AddLabel("KeyHint", "Esc", TypeStyles.Caption.In(Palette.Slate), Anchor.Right).At(Anchor.Right, -32, 0);
+        return button.BoundTo(GameAction.Back);
+    }
+
     public static Label Caption(this Button button) => button.Node.FindBelow<Label>(includeInactive: true)!;
 
     private static Button Captioned(this Button button, string name, string text, TextStyle style)

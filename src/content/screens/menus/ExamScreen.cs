@@ -59,9 +59,12 @@ public static class ExamScreen
             imgLevelFG = track,
             txtLevelName = track.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(48).Shadowed()).At(Anchor.BottomLeft, 32, 16, 480, 64),
             txtLable = race.AddLabel("txtLable", "", TypeStyles.Number.Sized(30)).Across(Anchor.Top, -320, 48, margin: 8),
-            txtLable1 = race.AddBenefit("txtLable1", Icons.Skill, row: 0),
-            txtLable2 = race.AddBenefit("txtLable2", Icons.Flag, row: 1),
-            txtLable3 = race.AddBenefit("txtLable3", Icons.N2O, row: 2),
+            txtLable1 = race.AddBenefit(1, Icons.Skill, out var icon1),
+            imgLable1 = icon1,
+            txtLable2 = race.AddBenefit(2, Icons.Flag, out var icon2),
+            imgLable2 = icon2,
+            txtLable3 = race.AddBenefit(3, Icons.N2O, out var icon3),
+            imgLable3 = icon3,
             txtBottom = race.AddLabel("txtBottom", "", TypeStyles.Caption).At(Anchor.BottomLeft, 8, 52, 280, 32),
             imgCoin = price.Node.FindBelow<Picture>()!,
             txtCoin = fee,
@@ -72,11 +75,11 @@ public static class ExamScreen
         });
     }
 
-    private static Label AddBenefit(this Widget race, string name, string icon, int row)
+    private static Label AddBenefit(this Widget race, int number, string iconPath, out Picture icon)
     {
-        var line = race.AddRect("Benefit").Across(Anchor.Top, -384 - 60 * row, 56, margin: 8);
-        line.AddIcon(icon, 40).At(Anchor.Left);
-        return line.AddLabel(name, "", TypeStyles.Line with { MinSize = 24 }).Stretch(56, 0, 0, 0);
+        var line = race.AddRect("Benefit").Across(Anchor.Top, -336 - 56 * number, 56, margin: 8);
+        icon = line.AddIcon(iconPath, 40, $"imgLable{number}").At(Anchor.Left);
+        return line.AddLabel($"txtLable{number}", "", TypeStyles.Line with { MinSize = 24 }).Stretch(56, 0, 0, 0);
     }
 
     private static Picture PassedStamp(Widget track)

@@ -19,7 +19,9 @@ public static class MainScreen
             trsTitle = Header(panel),
             ClickShield = panel.AddClickShield(),
             carShowWidget = showroom.Widget,
-            ShowroomParts = showroom.Parts,
+            carView = showroom.Set,
+            particle = showroom.Dust,
+            sceneLight = showroom.Light,
         });
     }
 

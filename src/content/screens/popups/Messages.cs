@@ -31,7 +31,7 @@ public static class Messages
     {
         var popup = Popup.Build(root, 1280, 592);
         popup.Body.AddPicture("Coins", UIConst.ShopItemImg + "Coin2").At(Anchor.TopLeft, -16, 48, 352, 352);
-        var rows = popup.Body.AddColumn("Sums", 8).At(Anchor.TopRight, 0, 0, 840, 280);
+        var rows = popup.Body.AddColumn("Sums", 8).At(Anchor.TopRight, 0, 0, Popup.WidestAnswers, 280);
         var (have, haveAmount) = Sum(rows, Color.White);
         var (price, priceAmount) = Sum(rows, Palette.Yellow);
         var (pack, packAmount) = Sum(rows, Palette.Green);
@@ -54,7 +54,7 @@ public static class Messages
 
     private static (Label Name, Label Amount) Sum(Widget rows, Color color)
     {
-        var row = rows.AddPlate("Sum", Plates.Well).Sized(840, 88);
+        var row = rows.AddPlate("Sum", Plates.Well).Sized(Popup.WidestAnswers, 88);
         return (
             row.AddLabel("Name", "", TypeStyles.Line).At(Anchor.Left, 32, 0, 200, 48),
             row.AddLabel("Amount", "", TypeStyles.Number.In(color), Anchor.Right).At(Anchor.Right, -32, 0, 576, 48));

@@ -3,6 +3,8 @@ namespace Parlune.Game.Menus;
 /// <summary>A chapter's card: its picture, its lock and the stars won in it.</summary>
 public sealed class BtnSection : Component
 {
+    private IReadOnlyList<LevelInfo> levelPageList = [];
+
     public required Button btnSection { get; init; }
 
     public required Label txtSectionName { get; init; }
@@ -16,6 +18,7 @@ public sealed class BtnSection : Component
     public void Init(int index)
     {
         ChapterInfo = ChapterInfoData.datas[index];
+        levelPageList = LevelInfoManager.GetLevelInfosByChapterId(index);
         btnSection.Face?.Sprite = Sprite.Load(UIConst.BigLevelImg + index);
         btnSection.Clicked += () => SectionViewPresenter.Instance.ShowChapter(index);
         UpdateUIData();
@@ -23,9 +26,9 @@ public sealed class BtnSection : Component
 
     public void UpdateUIData()
     {
-        IReadOnlyList<LevelInfo> levels = LevelInfoManager.GetLevelInfosByChapterId(ChapterInfo.Id);
+        int won = levelPageList.Sum(level => level.UnlockStars);
         imgLock.Shown = ChapterInfo.IsLocked();
         txtSectionName.Text = $"{ChapterInfo.Id + 1} {ChapterInfo.NameString}";
-        txtSectionStar.Text = $"{levels.Sum(level => level.UnlockStars)}/{levels.Sum(level => level.StarRewardSkillPoint.Length)}";
+        txtSectionStar.Text = $"{won}/{levelPageList.Sum(level => level.StarRewardSkillPoint.Length)}";
     }
 }

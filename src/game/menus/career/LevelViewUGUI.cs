@@ -17,6 +17,11 @@ public sealed class LevelViewUGUI : ViewMono<LevelViewPresenter, LevelViewPresen
     private const int TextTakeExam = 98;
     private const int TextGoToLevels = 99;
 
+    private static readonly Vector2 titleStartPos = Slides.TitleOut, titleEndPos = Vector2.Zero;
+    private static readonly Vector2 levelNameStartPos = new(-1000, 27), levelNameEndPos = new(10, 27);
+    private static readonly Vector2 lockPanelStartPos = new(2500, -10), lockPanelEndPos = new(0, -10);
+    private static readonly Vector2 levelPanelStartPos = new(2500, -400), levelPanelEndPos = new(0, -400);
+
     private readonly List<BtnLevel> btnLevelList = [];
 
     /// <summary>The parent of the level buttons.</summary>
@@ -35,12 +40,14 @@ public sealed class LevelViewUGUI : ViewMono<LevelViewPresenter, LevelViewPresen
 
     public ChapterInfo ChapterInfo => ChapterInfoData.datas[Index];
 
+    private IReadOnlyList<LevelInfo> levelPageList => LevelInfoManager.GetLevelInfosByChapterId(Index);
+
     private Slide[] Parts =>
     [
-        new(levelNamePos, Out: new(-1000, 27), In: new(10, 27)),
-        new(lockPanelPos, Out: new(2500, -10), In: new(0, -10)),
-        new(levelPanelPos, Out: new(2500, -400), In: new(0, -400)),
-        new(titlePos, Slides.TitleOut),
+        new(levelNamePos, levelNameStartPos, levelNameEndPos),
+        new(lockPanelPos, lockPanelStartPos, lockPanelEndPos),
+        new(levelPanelPos, levelPanelStartPos, levelPanelEndPos),
+        new(titlePos, titleStartPos, titleEndPos),
     ];
 
     public override void ShowPanel()
@@ -77,13 +84,15 @@ public sealed class LevelViewUGUI : ViewMono<LevelViewPresenter, LevelViewPresen
         UpdateLockUIData();
     }
 
+    public void Success() => UpdateUIData();
+
     public void LevelInAnim() => Parts.SlideInAfterTitle(animTime);
 
     public void LevelOutAnim(Action? next) => Leave(Parts, animTime, next);
 
     private void CreateLevelItem()
     {
-        IReadOnlyList<LevelInfo> levels = LevelInfoManager.GetLevelInfosByChapterId(Index);
+        IReadOnlyList<LevelInfo> levels = levelPageList;
         if (levels.Count != LevelInfoManager.PAGE_LEVEL_CAPACITY)
         {
             Log.Warning($"Chapter {Index} has {levels.Count} levels, and its page holds {LevelInfoManager.PAGE_LEVEL_CAPACITY}.");

@@ -4,7 +4,9 @@ namespace Parlune.Game.Menus;
 public sealed class SectionViewUGUI : ViewMono<SectionViewPresenter, SectionViewPresenter.ActionType>
 {
     private const float animTime = 0.3f;
-    private const int ChapterCount = 9;
+
+    private static readonly Vector2 titleStartPos = Slides.TitleOut, titleEndPos = Vector2.Zero;
+    private static readonly Vector2 sectionViewStartPos = new(2500, -400), sectionViewEndPos = new(0, -400);
 
     private readonly List<BtnSection> sectionList = [];
 
@@ -15,7 +17,7 @@ public sealed class SectionViewUGUI : ViewMono<SectionViewPresenter, SectionView
 
     public required Widget sectionViewPos { get; init; }
 
-    private Slide[] Parts => [new(sectionViewPos, Out: new(2500, -400), In: new(0, -400)), new(titlePos, Slides.TitleOut)];
+    private Slide[] Parts => [new(sectionViewPos, sectionViewStartPos, sectionViewEndPos), new(titlePos, titleStartPos, titleEndPos)];
 
     public override void ShowPanel()
     {
@@ -34,8 +36,15 @@ public sealed class SectionViewUGUI : ViewMono<SectionViewPresenter, SectionView
             CreateAllSection();
         }
 
+        if (sectionList.Count == 0)
+        {
+            Log.Warning("==============没有关卡===============");
+        }
+
         sectionList.ForEach(static section => section.UpdateUIData());
     }
+
+    public void UpdateUI() => UpdatePanelUIData();
 
     public void SectionViewInAnim() => Parts.SlideInAfterTitle(animTime);
 
@@ -43,7 +52,7 @@ public sealed class SectionViewUGUI : ViewMono<SectionViewPresenter, SectionView
 
     private void CreateAllSection()
     {
-        for (int i = 0; i < ChapterCount; i++)
+        for (int i = 0; i < LevelInfoManager.PAGE_COUNT; i++)
         {
             BtnSection section = Assets.Instantiate(UIConst.BtnSection, sectionPos).Get<BtnSection>();
             section.Init(i);

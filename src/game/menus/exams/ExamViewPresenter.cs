@@ -11,6 +11,10 @@ public sealed class ExamViewPresenter : ViewPresenterMono<ExamViewPresenter, Exa
         btnBarge,
     }
 
+    public float startDragPoint { get; set; }
+
+    public float endDragPoint { get; set; }
+
     public override void Execute(ActionType evt, Node? o)
     {
         Action act = evt == ActionType.btnBack ? ShowMainView : () => MainViewPresenter.Instance.ExecuteHeader(evt, UpdateUI);

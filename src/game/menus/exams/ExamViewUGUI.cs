@@ -3,11 +3,15 @@ namespace Parlune.Game.Menus;
 /// <summary>The nine skill exams, as a strip of cards that the player drags.</summary>
 public sealed class ExamViewUGUI : ViewMono<ExamViewPresenter, ExamViewPresenter.ActionType>
 {
+    public const int ONE_PAGE_COUNT = 3;
     public const float CardPitch = 1240;
     public const float FirstCardX = 960;
 
     private const float animTime = 0.5f;
     private const float StripHeight = 990;
+
+    private static readonly Vector2 titleStartPos = Slides.TitleOut, titleEndPos = Vector2.Zero;
+    private static readonly Vector2 examScrollViewStartPos = new(1920, 0), examScrollViewEndPos = Vector2.Zero;
 
     private readonly List<ImgExam> examList = [];
 
@@ -18,7 +22,13 @@ public sealed class ExamViewUGUI : ViewMono<ExamViewPresenter, ExamViewPresenter
 
     public required Widget examScrollViewPos { get; init; }
 
-    private Slide[] Parts => [new(titlePos, Slides.TitleOut), new(examScrollViewPos, new(1920, 0))];
+    public int centerIndex { get; } = 1;
+
+    private Slide[] Parts =>
+    [
+        new(titlePos, titleStartPos, titleEndPos),
+        new(examScrollViewPos, examScrollViewStartPos, examScrollViewEndPos),
+    ];
 
     public override void ShowPanel()
     {
@@ -31,6 +41,8 @@ public sealed class ExamViewUGUI : ViewMono<ExamViewPresenter, ExamViewPresenter
     }
 
     public override void UpdatePanelUIData() => UpdateHeader(MenuText.Certificate);
+
+    public void UpdateUI() => UpdatePanelUIData();
 
     /// <summary>Puts the exam last started in the middle.</summary>
     public void DoPos() => examParent.Rect.Position = examParent.Rect.Position with { X = CardPitch * (1 - GameSettings.IndexExamPage) };

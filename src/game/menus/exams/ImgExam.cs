@@ -30,9 +30,15 @@ public sealed class ImgExam : Widget
 
     public required Label txtLable { get; init; }
 
+    public required Picture imgLable1 { get; init; }
+
     public required Label txtLable1 { get; init; }
 
+    public required Picture imgLable2 { get; init; }
+
     public required Label txtLable2 { get; init; }
+
+    public required Picture imgLable3 { get; init; }
 
     public required Label txtLable3 { get; init; }
 
@@ -105,16 +111,11 @@ public sealed class ImgExam : Widget
 
     private void ShowDetail(string? message)
     {
+        GarageViewPresenter.Instance.backToView = ExamViewPresenter.Instance.ShowPanel;
         LevelInfoManager.BuyExam(levelInfo.Id);
         LevelInfoManager.SetSelectedLevelInfo(levelInfo.Id);
         GameSettings.IndexExamPage = examIndex;
-
-        // The back key works beneath the shortage dialog, so by now the screen may be gone; then the ticket is simply kept.
-        ExamViewPresenter.Instance.OutExam(() =>
-        {
-            GarageViewPresenter.Instance.backToView = ExamViewPresenter.Instance.ShowPanel;
-            GarageViewPresenter.Instance.ShowPanel();
-        });
+        ExamViewPresenter.Instance.OutExam(GarageViewPresenter.Instance.ShowPanel);
     }
 
     private void ShowRank(ArchiveInfo rank)

@@ -12,8 +12,6 @@ public abstract partial class ViewMono<Mediator, ActionType>
 
     public Picture? GetImage(string key) => mImgDict.GetValueOrDefault(key);
 
-    public TextField? GetInputField(string key) => mInputDict.GetValueOrDefault(key);
-
     public void UpdateText(string key, object val) => mTextDict.GetValueOrDefault(key)?.Text = Utils.Format("{0}", val);
 
     /// <summary>Hides the image if there is no sprite at the path.</summary>
@@ -37,17 +35,20 @@ public abstract partial class ViewMono<Mediator, ActionType>
         UpdateText(HeaderUIData.TxtCoinNum, UITools.SetNumFormat(GameSettings.CountCoin));
     }
 
-    private void InitWidgets()
+    protected virtual void InitButton()
     {
         mButtonDict = Collect<Button>("btn");
-        mTextDict = Collect<Label>("txt");
-        mImgDict = Collect<Picture>("img");
-        mInputDict = Collect<TextField>("input");
         foreach (Button button in mButtonDict.Values)
         {
             button.Clicked += () => HandButton(button.Node);
         }
     }
+
+    protected virtual void InitText() => mTextDict = Collect<Label>("txt");
+
+    protected virtual void InitImg() => mImgDict = Collect<Picture>("img");
+
+    protected virtual void InitInputField() => mInputDict = Collect<TextField>("input");
 
     private Dictionary<string, T> Collect<T>(string prefix) where T : Widget =>
         ViewObject.FindAllBelow<T>(includeInactive: true)

@@ -83,7 +83,10 @@ public abstract partial class ViewMono<Mediator, ActionType> : AbstractViewUGUI
     protected override void OnCreate()
     {
         Node.Add<Mediator>();
-        InitWidgets();
+        InitButton();
+        InitText();
+        InitImg();
+        InitInputField();
         InitPanel();
     }
 

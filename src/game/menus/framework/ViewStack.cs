@@ -1,6 +1,6 @@
 namespace Parlune.Game.Menus;
 
-/// <summary>Keeps the shown screens, and hands the back key to the one that has been shown longest.</summary>
+/// <summary>Keeps the shown screens, and hands the back key to the one that has been shown longest. A pop-up takes the key first.</summary>
 public sealed class ViewStack : Component
 {
     private readonly List<AbstractViewUGUI> viewList = [];

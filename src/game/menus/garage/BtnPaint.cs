@@ -5,8 +5,8 @@ public sealed class BtnPaint : Component
 {
     private const float animTime = 0.3f;
 
-    private static readonly Vector2 lockEndPos = new(-90, 0);
-    private static readonly Vector2 coinEndPos = new(-180, 0);
+    private static readonly Vector2 lockStartPos = Vector2.Zero, lockEndPos = new(-90, 0);
+    private static readonly Vector2 coinStartPos = Vector2.Zero, coinEndPos = new(-180, 0);
 
     private bool isOnPaintLockOnClick;
     private bool isNowPaint;
@@ -21,6 +21,8 @@ public sealed class BtnPaint : Component
     public required Label paintMoney { get; init; }
 
     public required Widget paintSelectFG { get; init; }
+
+    public Picture? imgCoin { get; init; }
 
     public PaintInfo Paint { get; private set; } = null!;
 
@@ -82,8 +84,8 @@ public sealed class BtnPaint : Component
 
     private void SlidePrice(bool shown)
     {
-        paintLock.TweenPosition(shown ? lockEndPos : Vector2.Zero, animTime);
-        coinImg.TweenPosition(shown ? coinEndPos : Vector2.Zero, animTime);
+        paintLock.TweenPosition(shown ? lockEndPos : lockStartPos, animTime);
+        coinImg.TweenPosition(shown ? coinEndPos : coinStartPos, animTime);
         isOnPaintLockOnClick = shown;
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class GarageViewUGUI
     private const int WeakestClass = (int)CarLevelEnum.S;
     private const int TextUnlock = 475;
 
+    private static readonly Vector2 FirstTab = new(50, -14), TabPitch = new(160, 0);
+
     private readonly List<BtnCarLevel> carLevelList = [];
     private readonly List<BtnCar> selectCarLevelList = [];
 
@@ -120,7 +122,7 @@ public sealed partial class GarageViewUGUI
             if (tab == carLevelList.Count)
             {
                 Node node = TabTemplate.Instantiate(trsCarLevelPos);
-                node.Get<UiRect>().Position = new Vector2(50 + 160 * tab, -14);
+                node.Get<UiRect>().Position = FirstTab + TabPitch * tab;
                 carLevelList.Add(node.Get<BtnCarLevel>());
                 carLevelList[tab].Init(UpdateSelectCarLevel, tab);
             }

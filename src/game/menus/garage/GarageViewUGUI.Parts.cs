@@ -8,7 +8,7 @@ public sealed partial class GarageViewUGUI
     private const float ArrowBlinkSeconds = 0.5f;
     private const float NextBarBlinkSeconds = 0.8f;
 
-    private static readonly Vector2 outModePos = new(500, 0);
+    private static readonly Vector2 outModePos = new(500, 0), inModePos = Vector2.Zero;
 
     private static readonly UpgradeRow AccRow = new(
         TitleText: 107, TxtAcc, BtnAccUp, BtnAccUpArrow, BtnAccCoin, TxtAccMoney,
@@ -79,8 +79,8 @@ public sealed partial class GarageViewUGUI
     {
         SetImageActive(ImgSelectUp, upgrade);
         SetImageActive(ImgSelectPaint, !upgrade);
-        trsUpGradePanel.TweenPosition(upgrade ? Vector2.Zero : outModePos, animTime);
-        trsPaintPanel.TweenPosition(upgrade ? outModePos : Vector2.Zero, animTime);
+        trsUpGradePanel.TweenPosition(upgrade ? inModePos : outModePos, animTime);
+        trsPaintPanel.TweenPosition(upgrade ? outModePos : inModePos, animTime);
         Presenter.isUpGradeMode = upgrade;
     }
 

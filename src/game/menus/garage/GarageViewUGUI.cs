@@ -7,6 +7,11 @@ public sealed partial class GarageViewUGUI : ViewMono<GarageViewPresenter, Garag
 {
     private const float animTime = 0.3f;
 
+    private static readonly Vector2 outTitlePos = Slides.TitleOut, inTitlePos = Vector2.Zero;
+    private static readonly Vector2 outCenterLeftPos = new(-720, 0), inCenterLeftPos = Vector2.Zero;
+    private static readonly Vector2 outCenterRightPos = new(500, 0), inCenterRightPos = Vector2.Zero;
+    private static readonly Vector2 outBottomPos = new(0, -350), inBottomPos = Vector2.Zero;
+
     /// <summary>A car to select at the next opening, or −1.</summary>
     public static int rmdCarId { get; set; } = GarageViewPresenter.None;
 
@@ -27,10 +32,10 @@ public sealed partial class GarageViewUGUI : ViewMono<GarageViewPresenter, Garag
 
     private Slide[] Parts =>
     [
-        new(trsTitle, Slides.TitleOut),
-        new(trsCenterLeft, new(-720, 0)),
-        new(trsCenterRight, new(500, 0)),
-        new(trsBottom, new(0, -350)),
+        new(trsTitle, outTitlePos, inTitlePos),
+        new(trsCenterLeft, outCenterLeftPos, inCenterLeftPos),
+        new(trsCenterRight, outCenterRightPos, inCenterRightPos),
+        new(trsBottom, outBottomPos, inBottomPos),
     ];
 
     public override void ShowPanel()

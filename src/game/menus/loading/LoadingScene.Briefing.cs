@@ -23,6 +23,10 @@ public sealed partial class LoadingScene
 
     public required Label txtLevelRule { get; init; }
 
+    public Label? txtTips { get; init; }
+
+    public Widget? imgGameMsg { get; init; }
+
     public required Widget panelInfo { get; init; }
 
     /// <summary>For three stars, two and one.</summary>
@@ -96,8 +100,9 @@ public sealed partial class LoadingScene
         ShowOnly(panelExam);
 
         rank.ShowMedal(imgExamBG, imgExamFG);
+        string points = UITools.SetTextColor($"{rank.SkillPoint}", UIConst.yellowColor);
         txtExam.Text = ArchiveInfoManager.GetCurrentArchivement().Id < number
-            ? $"{i18n.Format(TextPlace, 1)} {i18n.Format(TextExamPrize, UITools.SetTextColor($"{rank.SkillPoint}", UIConst.yellowColor))}"
+            ? $"{i18n.Format(TextPlace, 1)} {i18n.Format(TextExamPrize, points)}"
             : i18n.GetString(TextNoExamPrize);
     }
 

@@ -22,8 +22,15 @@ public sealed class MainViewUGUI : ViewMono<MainViewPresenter, MainViewPresenter
 
     public required CarShowWidget carShowWidget { get; init; }
 
-    /// <summary>The showroom's car, effects and light, which are switched on and off together.</summary>
-    public required Node[] ShowroomParts { get; init; }
+    public required Node carView { get; init; }
+
+    public required Node particle { get; init; }
+
+    public required Node sceneLight { get; init; }
+
+    public SoundSource? effectAudio { get; init; }
+
+    public Camera? sceneCamera { get; init; }
 
     public bool isHaveGoGarage { get; set; }
 
@@ -142,7 +149,7 @@ public sealed class MainViewUGUI : ViewMono<MainViewPresenter, MainViewPresenter
 
     public void ChangePaint() => carShowWidget.ChangePaint(CarInfoManager.GetCurrentCarInfo());
 
-    public void SetSceneActive(bool active) => Array.ForEach(ShowroomParts, part => part.Active = active);
+    public void SetSceneActive(bool active) => carView.Active = particle.Active = sceneLight.Active = active;
 
     public void MainViewInAnim() => Parts.SlideIn(animTime);
 

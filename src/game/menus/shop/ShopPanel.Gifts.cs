@@ -9,6 +9,7 @@ public sealed partial class ShopPanel
 
     private bool isPlayShader;
     private ShopInfo? giftInfo;
+    private Sprite? saveSprite;
 
     public required Picture imgGiftBG { get; init; }
     public required Button btnGiftBuy { get; init; }
@@ -55,7 +56,8 @@ public sealed partial class ShopPanel
         btnGiftBuy.ClearClicked();
         if (!isNeedClickTwo)
             btnGiftBuy.Clicked += page.Buy;
-        Run(ChangePicture(Sprite.Load(UIConst.ShopItemImg + i18n.GetString(page.PictureId))));
+        saveSprite = Sprite.Load(UIConst.ShopItemImg + i18n.GetString(page.PictureId));
+        Run(ChangePicture());
     }
 
     private void BuyGift(Constant.VoidStringDelegate grant) => BuyInfoModel.Buy(giftInfo?.BuyInfo, grant, null, isInnerBuy: false);
@@ -84,7 +86,7 @@ public sealed partial class ShopPanel
         SetPanleUI(nextTab);
     }
 
-    private IEnumerable<Wait> ChangePicture(Sprite? picture)
+    private IEnumerable<Wait> ChangePicture()
     {
         btnGiftBuy.Shown = false;
         if (isPlayShader && IsGift(oldShopBtn))
@@ -93,7 +95,7 @@ public sealed partial class ShopPanel
                 yield return Wait.NextFrame;
         }
 
-        imgGiftBG.Sprite = picture;
+        imgGiftBG.Sprite = saveSprite;
         if (isPlayShader)
         {
             for (uiTransitionEffect.Factor = 0; uiTransitionEffect.Factor < 1; uiTransitionEffect.Factor += WipesPerSecond * Clock.Delta)

@@ -21,6 +21,10 @@ public sealed class CarShowWidget : Component
 
     private Node? replaceCar;
 
+    public Node mainCamera => camMain.Node;
+
+    public Node lightCamera => camLight.Node;
+
     /// <summary>Replaces the shown car. If the model is missing, the one that is there stays.</summary>
     public void ShowCar(CarInfo car)
     {

@@ -1,5 +1,6 @@
 namespace Parlune.Game.Menus;
 
+// The viewer's orbit and zoom.
 public sealed partial class RotateWithMouse
 {
     private const float scaleRotationX = 1.6f;

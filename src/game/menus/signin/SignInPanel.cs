@@ -11,6 +11,8 @@ public sealed class SignInPanel : Component
     private const float animTime = 0.3f;
     private const float animDelayTime = 0.5f;
 
+    private static readonly Vector2 panelMovePos = new(CardPitch, 0);
+
     private int signInCount;
     private int signInCountContinue;
     private bool isSignIned;
@@ -46,7 +48,7 @@ public sealed class SignInPanel : Component
         };
     }
 
-    public void PanelAnim() => signInItemParent.TweenPosition(new Vector2(-CardPitch * Math.Min(signInCount, MostCardsScrolled), 0), animTime);
+    public void PanelAnim() => signInItemParent.TweenPosition(-panelMovePos * Math.Min(signInCount, MostCardsScrolled), animTime);
 
     /// <summary>Makes the week's cards and returns today's.</summary>
     public SignInItem CreateSignInItem()

@@ -10,6 +10,8 @@ public sealed class PreloadScene : Component
     private bool isLoaded;
     private int fakeNum;
 
+    public Node? nameAnim { get; init; }
+
     /// <summary>The title's animation, which starts with the scene.</summary>
     public required Node nameAnim2 { get; init; }
 
@@ -18,6 +20,15 @@ public sealed class PreloadScene : Component
     public required Label labelProgress { get; init; }
 
     public SoundClip? soundLoading { get; init; }
+
+    public string scene2Load { get; } = SceneConstant.RootScene;
+
+    public int progress { get; init; }
+
+    /// <summary>There is no going back from here.</summary>
+    public void Back(Node? button)
+    {
+    }
 
     public void RefreshProgress(int progress)
     {
@@ -58,7 +69,7 @@ public sealed class PreloadScene : Component
     private IEnumerable<Wait> LoadMenus()
     {
         yield return Wait.EndOfFrame;
-        load = Scenes.LoadInBackground(SceneConstant.RootScene, mayActivate: false);
+        load = Scenes.LoadInBackground(scene2Load, mayActivate: false);
         while (fakeNum <= LastFakePercent || load.Progress < SceneLoad.Ready)
         {
             RefreshProgress(fakeNum <= LastFakePercent ? ++fakeNum : (int)(load.Progress * 100));

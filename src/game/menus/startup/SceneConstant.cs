@@ -5,7 +5,9 @@ public static class SceneConstant
 {
     public const string RootScene = "RootScene";
 
-    public static int SceneLast { get; private set; }
+    private static int sceneLast;
+
+    public static int SceneLast => sceneLast;
 
     public static int sceneCurrent { get; set; }
 
@@ -19,7 +21,7 @@ public static class SceneConstant
     public static void ShowCommonScene(int scene)
     {
         sceneIndex = scene;
-        SceneLast = -1;
+        sceneLast = -1;
         Scenes.Load(Constant.SCENE_NAME_COMMON);
     }
 }

@@ -5,6 +5,14 @@ public sealed class Welcome : Component
 {
     private const int FrameRate = 50;
 
+    public float timeInterval { get; init; } = 1.1f;
+
+    public float timeUpdate { get; init; }
+
+    public SoundSource? sound { get; init; }
+
+    public Texture? imageMoreEn { get; init; }
+
     protected override void OnCreate() => Clock.FrameRateTarget = FrameRate;
 
     protected override void OnStart()

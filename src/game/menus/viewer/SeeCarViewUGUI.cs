@@ -6,6 +6,9 @@ public sealed class SeeCarViewUGUI : ViewMono<SeeCarViewPresenter, SeeCarViewPre
     private const float animTime = 0.3f;
     private const float animCameraTime = 1;
 
+    private static readonly Vector2 outTitlePos = Slides.TitleOut, inTitlePos = Vector2.Zero;
+    private static readonly Quaternion carPos = Quaternion.Identity;
+
     public required Widget trsTitle { get; init; }
 
     public required CarShowWidget setCarPosAndRot { get; init; }
@@ -23,7 +26,7 @@ public sealed class SeeCarViewUGUI : ViewMono<SeeCarViewPresenter, SeeCarViewPre
 
     public required Node cameraRoteY { get; init; }
 
-    private Slide[] Parts => [new(trsTitle, Slides.TitleOut)];
+    private Slide[] Parts => [new(trsTitle, outTitlePos, inTitlePos)];
 
     public override void ShowPanel()
     {
@@ -46,7 +49,7 @@ public sealed class SeeCarViewUGUI : ViewMono<SeeCarViewPresenter, SeeCarViewPre
     /// <summary>Leaves by flying the camera back, instead of cutting to the menus' view.</summary>
     public void SetCameraOutTrs(Action? next)
     {
-        setCarPosAndRot.carCube.TweenRotation(Quaternion.Identity, animCameraTime);
+        setCarPosAndRot.carCube.TweenRotation(carPos, animCameraTime);
         FlyTo(cameraStartTrs).OnDone(HidePanel + next);
     }
 
