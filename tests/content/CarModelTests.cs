@@ -5,7 +5,7 @@ namespace Parlune.Tests;
 public class CarModelTests
 {
     [Fact]
-    public void EveryCarHasWhatARaceLooksForAndSoundMeshesWithinBudget() => Sandbox.Run(() =>
+    public void EveryCarHasWhatARaceLooksFor() => Sandbox.Run(() =>
     {
         Catalogue.Install();
         foreach (CarInfo car in CarInfoData.datas)
@@ -17,10 +17,27 @@ public class CarModelTests
             // A race takes the wheel's radius from the hub's bounds, and stands the car on it.
             Box wheel = model.Child("WheelFL/WheelHub")!.Get<MeshView>().WorldBounds;
             Assert.Equal(0, wheel.Min.Y, tolerance: 0.005f);
+        }
+    });
 
-            MeshView[] views = model.FindAllBelow<MeshView>();
-            Assert.InRange(views.Sum(view => view.Mesh!.Geometry.TriangleCount), 10_000, 16_000);
-            Assert.InRange(views.Sum(view => view.FarMesh?.Geometry.TriangleCount ?? 0), 2_000, 3_700);
+    [Theory]
+    [InlineData(RaceConst.LAYER_DEFAULT, 1, 10_000, 16_500)]
+    [InlineData(RaceConst.LAYER_CAR, 3, 10_000, 16_500)]
+    [InlineData(RaceConst.LAYER_CAR, 1, 5_000, 8_200)]
+    [InlineData(RaceConst.LAYER_AUTO_CAR, 3, 5_000, 8_200)]
+    public void EveryCarHasSoundMeshesWithinTheBudgetOfItsRole(int layer, int quality, int fewest, int most) => Sandbox.Run(() =>
+    {
+        Catalogue.Install();
+        Display.Quality = quality;
+        foreach (CarInfo car in CarInfoData.datas)
+        {
+            Template template = Assets.Get<Template>(CarFacotry.PATH_VIEW + car.Alias);
+            Node root = CarFacotry.CreateCarImp(template, Vector3.Zero, Quaternion.Identity, layer, car.PaintArray[0], autoDrive: false);
+            Runtime.Frame();
+
+            MeshView[] views = root.FindAllBelow<MeshView>();
+            Assert.InRange(views.Sum(view => view.Mesh!.Geometry.TriangleCount), fewest, most);
+            Assert.InRange(views.Sum(view => view.FarMesh?.Geometry.TriangleCount ?? 0), 2_000, 3_500);
             foreach (Mesh mesh in views.SelectMany(view => new[] { view.Mesh, view.FarMesh }).OfType<Mesh>())
             {
                 Assert.DoesNotContain(mesh.Geometry.Vertices.ToArray(),

@@ -11,6 +11,12 @@ internal static partial class CarDesigns
 
     private static float[] ChiselNose => [0.07f, 0.09f, 0.07f, 0.025f, 0];
 
+    private static float[] BluffNose => [0.02f, 0.01f, 0, 0.015f, 0.04f];
+
+    private static float[] SheerTail => [0.06f, 0.01f, 0, 0.015f, 0.04f];
+
+    private static float[] RakedTail => [0.3f, 0.22f, 0.15f, 0.07f, 0];
+
     private static float[] BumperTail => [0.11f, 0.03f, 0, 0.035f, 0.07f, 0.035f];
 
     private static float[] RoundTail => [0.14f, 0.04f, 0, 0.02f, 0.06f, 0.08f];

@@ -6,6 +6,7 @@ internal static class CarMaterials
     public static Material Paint { get; } = new Material(Shaders.Get("cars/paint"))
         .Set("_PaintColor", Color.Hex(0xB6B6B6))
         .Set("_PaintAddColor", Color.White)
+        .Set("_Swatch", Color.Hex(0xB6B6B6))
         .Set("_WaveOffset", -6.13f)
         .Set("_PaintFalloff", 8)
         .Set("_SpecularScale", 2544)

@@ -3,9 +3,10 @@ namespace Parlune.Content.Cars;
 /// <summary>One design as nodes and meshes. The meshes are shared by all its instances and built when first drawn.</summary>
 internal sealed class CarModel
 {
-    /// <summary>Beyond this a car is drawn with its light meshes.</summary>
-    private const float FarDistance = 17;
     private const float RearTyreWidening = 1.2f;
+
+    /// <summary>How far a skirted wheel stands inside the flank.</summary>
+    private const float SkirtRoom = 0.07f;
 
     /// <summary>A race shifts every tail light within its parent; a parent this small keeps the light on its lamp.</summary>
     private const float LightMountScale = 0.001f;
@@ -14,26 +15,23 @@ internal sealed class CarModel
 
     private readonly CarDesign design;
     private readonly Hull hull;
-    private readonly Lazy<List<Facet>> nearBody;
-    private readonly Dictionary<Coat, (Mesh Near, Mesh Far)> coats = [];
-    private readonly (Mesh Near, Mesh Far) wheel;
-    private readonly Mesh callipers;
+    private readonly Lazy<(List<Facet> Half, List<Facet> Unpaired)>[] bodies;
+    private readonly Dictionary<Coat, Mesh[]> coats;
+    private readonly Mesh[] wheel;
     private readonly Mesh brakeLight;
+    private readonly Mesh callipers;
 
     public CarModel(CarDesign design)
     {
         this.design = design;
         hull = new Hull(design);
-        nearBody = new(() => Coachwork.Build(design, fine: true));
-        var farBody = new Lazy<List<Facet>>(() => Coachwork.Build(design, fine: false));
-        foreach (Coat coat in Enum.GetValues<Coat>())
-        {
-            coats[coat] = (BothHalves(() => OfCoat(nearBody, coat)), BothHalves(() => OfCoat(farBody, coat)));
-        }
-
-        wheel = (WheelMesh(fine: true), WheelMesh(fine: false));
-        callipers = BothHalves(() => WheelShape.Callipers(new Finish(design.Callipers, Gloss: 0.7f, Glow: 0.05f), Hub(1, 1), Hub(1, -1)));
+        bodies = ByDetail(detail => new Lazy<(List<Facet>, List<Facet>)>(() => Coachwork.Build(design, detail)));
+        coats = Enum.GetValues<Coat>()
+            .ToDictionary(coat => coat, coat => ByDetail(detail => new Mesh(mesh => BuildCoat(mesh, coat, detail))));
+        wheel = ByDetail(detail => new Mesh(mesh => mesh.Add(WheelShape.Build(design.Rims, detail))));
         brakeLight = new Mesh(BuildBrakeLight);
+        var enamel = new Finish(design.Callipers, Gloss: 0.7f, Glow: 0.05f);
+        callipers = new Mesh(mesh => AddBothHalves(mesh, WheelShape.Callipers(enamel, Hub(1, 1), Hub(1, -1))));
     }
 
     private Vector3 TailLamp => hull.Tail.At(0.68f, 0.8f);
@@ -71,26 +69,24 @@ internal sealed class CarModel
         root.Add(new KVWheelRadius { radius = WheelShape.Radius });
     }
 
-    private static IEnumerable<Facet> OfCoat(Lazy<List<Facet>> body, Coat coat) => body.Value.Where(facet => facet.Finish.Coat == coat);
+    private static T[] ByDetail<T>(Func<Detail, T> make) => Array.ConvertAll(Enum.GetValues<Detail>(), make.Invoke);
 
-    private static Mesh BothHalves(Func<IEnumerable<Facet>> rightHalf) => new(mesh =>
+    private static void AddBothHalves(MeshBuilder mesh, IEnumerable<Facet> rightHalf)
     {
         var half = new MeshBuilder();
-        half.Add(rightHalf());
+        half.Add(rightHalf);
         mesh.Append(half);
         mesh.Placement = Matrix4x4.CreateScale(-1, 1, 1);
         mesh.Append(half);
-    });
+    }
 
-    private static Node AddView(Node parent, string name, (Mesh Near, Mesh Far) meshes, Material material) =>
-        parent.AddChild(name).Add(new MeshView
-        {
-            Mesh = meshes.Near,
-            FarMesh = meshes.Far,
-            FarDistance = FarDistance,
-            Material = material,
-            CastsShadow = true,
-        }).Node;
+    private static Node AddView(Node parent, string name, Mesh[] meshes, Material material)
+    {
+        Node node = parent.AddChild(name);
+        var view = node.Add(new MeshView { Mesh = meshes[^1], FarMesh = meshes[0], Material = material, CastsShadow = true });
+        node.Add(new DetailChoice { View = view, Meshes = meshes });
+        return node;
+    }
 
     private static Node AddGlow(Node parent, string name, Vector3 position, Mesh mesh)
     {
@@ -108,12 +104,23 @@ internal sealed class CarModel
         flare.Add<LightFlare>();
     }
 
-    private Mesh WheelMesh(bool fine) => new(mesh => mesh.Add(WheelShape.Build(design.Rims, fine)));
+    private void BuildCoat(MeshBuilder mesh, Coat coat, Detail detail)
+    {
+        var (half, unpaired) = bodies[(int)detail].Value;
+        mesh.Add(unpaired.Where(facet => facet.Finish.Coat == coat));
+        AddBothHalves(mesh, half.Where(facet => facet.Finish.Coat == coat));
+    }
 
     private Vector3 Hub(int side, int end)
     {
         float tyre = WheelShape.HalfWidth * (end < 0 ? RearTyreWidening : 1);
-        return new Vector3(side * (hull.HalfWidth(end * hull.Axle) - tyre + 0.004f), WheelShape.Radius, end * hull.Axle);
+        float offset = design.Arches switch
+        {
+            Arches.Boxed => CarDesign.BlisterDepth,
+            Arches.Skirted when end < 0 => -SkirtRoom,
+            _ => 0.004f,
+        };
+        return new Vector3(side * (hull.HalfWidth(end * hull.Axle) - tyre + offset), WheelShape.Radius, end * hull.Axle);
     }
 
     /// <summary>The first hub is the player's and the showroom's; the second, hidden until a race asks for it, an opponent's.</summary>
@@ -121,7 +128,7 @@ internal sealed class CarModel
     {
         Node node = root.AddChild(name, Hub(side, end));
         AddView(node, "WheelHub", wheel, CarMaterials.Trim);
-        AddView(node, "WheelHub01", (wheel.Far, wheel.Far), CarMaterials.Trim).Active = false;
+        AddView(node, "WheelHub01", [wheel[0], wheel[0], wheel[0]], CarMaterials.Trim).Active = false;
         foreach (Node hub in node.Children)
         {
             hub.LocalAngles = new Vector3(0, side < 0 ? 180 : 0, 0);
@@ -134,8 +141,8 @@ internal sealed class CarModel
     {
         var burning = new Finish(0xFF4A3C, Glow: 1);
         mesh.Placement = Matrix4x4.CreateTranslation(-TailLamp);
-        mesh.Add(nearBody.Value.Where(facet => facet.Finish == Finish.TailLight)
-            .Select(facet => facet.Reshaped(corner => corner.Lifted(0.003f)) with { Finish = burning }));
+        mesh.Add(bodies[(int)Detail.Race].Value.Half.Where(facet => facet.Finish == Finish.TailLight)
+            .Select(facet => facet.Reshaped(corner => corner.Lifted(0.008f)) with { Finish = burning }));
         Glows.Halo(mesh, TailLamp, new(0.6f, 0.36f), Color.Hex(0xFF1A10, 0.9f));
     }
 }

@@ -2,7 +2,8 @@ namespace Parlune.Content.Cars;
 
 internal sealed partial class Coachwork
 {
-    private const float ArchLip = 0.045f;
+    /// <summary>Takes a convex patch of skin away.</summary>
+    public void Remove(View view, params (float U, float V)[] shape) => CutOut(Trace(view, shape, 0));
 
     /// <summary>Gives a convex patch of skin another finish.</summary>
     public void Inlay(View view, Finish finish, float rounding, params (float U, float V)[] shape) =>
@@ -41,7 +42,7 @@ internal sealed partial class Coachwork
         Overlay(Trace(view, shape, 0), finish, 1, over);
 
     public void Disc(View view, Finish finish, int layer, (float U, float V) centre, float radius) =>
-        Overlay(new Outline(view, Circle(view.ToMetres(centre), radius, Fine ? 14 : 6)), finish, layer);
+        Overlay(new Outline(view, Circle(view.ToMetres(centre), radius, Detail.Pick(6, 10, 14))), finish, layer);
 
     /// <summary>Draws a line of a width in metres over the skin.</summary>
     public void Stroke(View view, Finish finish, float width, params (float U, float V)[] path)
@@ -62,54 +63,27 @@ internal sealed partial class Coachwork
     /// <summary>A shut line between two panels.</summary>
     public void Seam(View view, params (float U, float V)[] path) => Stroke(view, Finish.Seam, 0.006f, path);
 
-    /// <summary>Opens a wheel arch, with a flared lip and a dark well behind it.</summary>
-    public void Arch(Vector2 hub, float radius)
+    /// <summary>A black band round one end of the car, standing out from its fascia between two heights.</summary>
+    public void Bumper(View view, Fascia end, float low, float high)
     {
-        int sides = Fine ? 26 : 12;
-        var opening = new Outline(Side, Circle(hub, radius, sides));
-        if (Fine)
+        Inlay(view, Finish.Plastic, 0, (0, low), (1.2f, low), (1.2f, high), (0, high));
+        Parts.Sheet(Detail.Pick(3, 5, 8), 3, Finish.Rubber, (share, up) =>
         {
-            skin.Facets.AddRange(CutOut(new Outline(Side, Circle(hub, radius + ArchLip, sides))));
-        }
-
-        foreach (Facet facet in CutOut(opening))
-        {
-            Facet well = facet.Reshaped(corner => corner with { Position = Inboard(Side.Project(corner)) });
-            AddWalls(opening, facet.Reshaped(Flared), well, Finish.Void, inward => inward);
-        }
-
-        Parts.Flat(Finish.Void, Vector3.UnitX, Array.ConvertAll(Circle(hub, radius, 8), Inboard));
-        var lip = new Outline(Side, Circle(hub, radius + ArchLip - 0.0001f, sides));
-        skin.Facets.AddRange(Fine ? CutOut(lip).Select(facet => facet.Reshaped(Flared)) : []);
-
-        // The well narrows towards its back wall, to stay under a low bonnet.
-        Vector3 Inboard(Vector2 edge)
-        {
-            Vector2 point = Vector2.Lerp(hub, edge, 0.86f);
-            return new Vector3(Hull.FloorHalfWidth, MathF.Max(point.Y, Hull.Clearance), point.X);
-        }
-
-        Corner Flared(Corner corner)
-        {
-            Vector2 spoke = Side.Project(corner) - hub;
-            float flare = Fine ? Math.Clamp((radius + ArchLip * 0.9f - spoke.Length()) / ArchLip, 0, 1) : 0;
-            return corner with
-            {
-                Position = corner.Position + Vector3.UnitX * 0.016f * flare,
-                Normal = Vector3.Normalize(corner.Normal + Side.Along(Vector2.Normalize(spoke)) * float.Lerp(0.5f, 0.1f, flare)),
-            };
-        }
+            float across = 0.96f * (end.Side < 0 ? share : 1 - share);
+            float bulge = 0.06f * MathF.Sin(up * MathF.PI) * (1 - MathF.Pow(across / 0.96f, 12));
+            return end.At(across, float.Lerp(low, high, up)) + Vector3.UnitZ * end.Side * (bulge + 0.002f);
+        });
     }
 
     private static Vector2[] Circle(Vector2 centre, float radius, int sides) =>
         [.. Enumerable.Range(0, sides)
-            .Select(i => MathF.SinCos(MathF.Tau * i / sides))
+            .Select(i => MathF.SinCos(MathF.Tau * (i + 0.5f) / sides))
             .Select(turn => centre + radius * new Vector2(turn.Sin, turn.Cos))];
 
     private Outline Trace(View view, (float U, float V)[] shape, float rounding)
     {
         Vector2[] points = Array.ConvertAll(shape, view.ToMetres);
-        return new Outline(view, Fine && rounding > 0 ? [.. points.SelectMany(Rounded)] : points);
+        return new Outline(view, rounding > Detail.Pick(1, 0.065f, 0) ? [.. points.SelectMany(Rounded)] : points);
 
         Vector2[] Rounded(Vector2 point, int i)
         {
@@ -156,7 +130,7 @@ internal sealed partial class Coachwork
 
     private void Overlay(Outline outline, Finish finish, int layer, Finish? over = null)
     {
-        float lift = layer * (Fine ? 0.002f : 0.006f);
+        float lift = layer * (Detail.Pick(0.006f, 0.003f, 0.002f));
         foreach (Facet facet in skin.Facets)
         {
             if ((over is null || facet.Finish == over) && outline.Clip(facet) is { } piece)

@@ -5,10 +5,10 @@ internal sealed partial class Coachwork
 {
     private readonly Shell skin = new();
 
-    public Coachwork(CarDesign design, bool fine)
+    public Coachwork(CarDesign design, Detail detail)
     {
         Design = design;
-        Fine = fine;
+        Detail = detail;
         Hull = new Hull(design);
         Canopy = new Canopy(Hull, design.Cabin);
         Front = Facing(Hull.Nose);
@@ -23,14 +23,16 @@ internal sealed partial class Coachwork
             Origin = new(-Hull.Axle, 0),
             Unit = new(design.Wheelbase, 1),
         };
-        new HullLoft(Hull, skin, fine).Build();
-        Canopy.Loft(skin, fine);
+        new HullLoft(Hull, skin, detail).Build();
+        Canopy.Loft(skin, detail);
     }
 
     public CarDesign Design { get; }
 
+    public Detail Detail { get; }
+
     /// <summary>False for the light model seen from afar, which leaves out the small things.</summary>
-    public bool Fine { get; }
+    public bool Fine => Detail != Detail.Far;
 
     public Hull Hull { get; }
 
@@ -38,6 +40,9 @@ internal sealed partial class Coachwork
 
     /// <summary>Everything that is not skin, and so is never cut.</summary>
     public Shell Parts { get; } = new();
+
+    /// <summary>The few parts that have no twin in the left half.</summary>
+    public Shell Unpaired { get; } = new();
 
     /// <summary>The nose, in shares of its half width and height.</summary>
     public View Front { get; }
@@ -63,10 +68,10 @@ internal sealed partial class Coachwork
     /// <summary>A window. The light model has no interior, so its glass cannot be seen through.</summary>
     public Pocket Window => new(Fine ? Finish.Glass : Finish.BlindGlass, Finish.Piano, 0.006f, Rounding: 0.06f);
 
-    /// <summary>The right half of the finished body.</summary>
-    public static List<Facet> Build(CarDesign design, bool fine)
+    /// <summary>The finished body: its right half, and what is not mirrored.</summary>
+    public static (List<Facet> Half, List<Facet> Unpaired) Build(CarDesign design, Detail detail)
     {
-        var car = new Coachwork(design, fine);
+        var car = new Coachwork(design, detail);
         Essentials.Shape(car);
         foreach (Action<Coachwork> style in design.Styling)
         {
@@ -74,13 +79,14 @@ internal sealed partial class Coachwork
         }
 
         Essentials.Complete(car);
-        return [.. car.skin.Facets, .. car.Parts.Facets];
+        return ([.. car.skin.Facets, .. car.Parts.Facets], car.Unpaired.Facets);
     }
 
-    /// <summary>Gives the roof and its pillars an inside, to be seen through the windows.</summary>
-    public void LineCabin() => Parts.Facets.AddRange(skin.Facets
-        .Where(facet => (facet.Zone & Zone.Body) == 0 && facet.Finish.Coat != Coat.Glass)
-        .Select(facet => facet.Reshaped(corner => corner with { Normal = -corner.Normal }) with { Finish = Finish.Plastic }));
+    /// <summary>Gives an inside to the roof and its pillars, or to the glass.</summary>
+    public void LineCabin(bool glass) => Parts.Facets.AddRange(skin.Facets
+        .Where(facet => (facet.Zone & Zone.Body) == 0 && (facet.Finish.Coat == Coat.Glass) == glass)
+        .Select(facet => facet.Reshaped(corner => corner with { Normal = -corner.Normal }))
+        .Select(facet => glass ? facet : facet with { Finish = Finish.Plastic }));
 
     private View Facing(Fascia end) => new(Zone.Body, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ * end.Side)
     {

@@ -33,6 +33,7 @@ internal sealed record Finish(uint Rgb, float Gloss = 0, float Metal = 0, float 
     public static readonly Finish Plate = new(0xD9DCDF, Gloss: 0.3f);
     public static readonly Finish Stripe = new(0xEEF0F2, Gloss: 1);
     public static readonly Finish Beam = new(0xE2F0FF, Gloss: 1, Glow: 1);
+    public static readonly Finish Amber = new(0xFF8A10, Gloss: 0.6f, Glow: 0.15f);
     public static readonly Finish Ruby = new(0x50060A, Gloss: 1, Glow: 0.12f);
     public static readonly Finish TailLight = new(0xFF0C0A, Gloss: 0.3f, Glow: 0.3f);
 }

@@ -9,7 +9,7 @@ internal sealed class Hull
     public const float Clearance = 0.115f;
 
     /// <summary>Half the width of the floor between the wheel wells.</summary>
-    public const float FloorHalfWidth = 0.56f;
+    public const float FloorHalfWidth = 0.6f;
 
     private readonly CarDesign design;
     private readonly Profile deck;
@@ -24,9 +24,9 @@ internal sealed class Hull
         float tail = -Axle - design.Tail.Overhang;
         float[] stations = [tail, -Axle, -Axle * 0.3f, Axle * 0.4f, Axle, nose];
         float[] widths = [design.Tail.Taper, 1, 1 - design.Waist, 0.99f - design.Waist, 0.98f, design.Nose.Taper];
-        deck = new Profile(stations, design.Deck);
-        crest = new Profile(stations, design.Crest);
-        plan = new Profile(stations, Array.ConvertAll(widths, share => share * design.Width / 2));
+        deck = new Profile(stations, design.Deck, design.Section.Fold);
+        crest = new Profile(stations, design.Crest, design.Section.Fold);
+        plan = new Profile(stations, Array.ConvertAll(widths, share => share * design.Width / 2), design.Section.Fold);
         Nose = new Fascia(design.Nose, nose, HalfWidth(nose), Floor(nose), MathF.Min(Deck(nose), crest[nose]));
         Tail = new Fascia(design.Tail, tail, HalfWidth(tail), Floor(tail), MathF.Min(Deck(tail), crest[tail]));
     }
@@ -40,40 +40,46 @@ internal sealed class Hull
 
     public float HalfWidth(float z) => plan[z];
 
+    public float SillHalfWidth(float z) => plan[z] - design.Section.Tuck;
+
     /// <summary>The height of the centre line, with the lip that a tail may end in.</summary>
     public float Deck(float z) => deck[z] + Lip(z);
 
     public float Crest(float z) => crest[z];
 
     public float Floor(float z) =>
-        Clearance + 0.165f * Profile.Ease(-Axle + 0.15f, -Axle - design.Tail.Overhang, z);
+        Clearance + design.TailLift * Profile.Ease(-Axle + 0.15f, -Axle - design.Tail.Overhang, z);
 
     /// <summary>The (x, y) of the cross-section at a station, a share t along one of its spans.</summary>
     public Vector2 Section(float z, int span, float t)
     {
+        SectionShape shape = design.Section;
         float width = HalfWidth(z);
         float floor = Floor(z);
         float top = Crest(z);
         float middle = Deck(z);
         float door = Profile.Ease(-Axle + 0.15f, -Axle + 0.75f, z) * Profile.Ease(Axle - 0.2f, Axle - 1.1f, z);
         float haunch = Profile.Ease(Axle * 0.3f, -Axle, z);
-        float shoulder = top - float.Lerp(0.075f, 0.125f, haunch);
+        float shoulder = top - MathF.Min(float.Lerp(shape.Drop.Front, shape.Drop.Rear, haunch), (top - floor) * 0.55f);
+        float lean = float.Lerp(shape.Lean.Front, shape.Lean.Rear, haunch) * MathF.Min(1, width / 0.85f);
         float hollow = float.Lerp(floor, shoulder, 0.36f + 0.14f * haunch);
         float bonnet = Profile.Ease(0, Axle * 0.6f, z) * Profile.Ease(Axle + design.Nose.Overhang, Axle, z);
         float valley = middle - 0.02f - design.Bulge * bonnet + MathF.Min(0, top - middle) * 0.3f * bonnet;
         float ridge = width * (0.42f - 0.07f * z / Axle * bonnet);
         ReadOnlySpan<Vector3> knots =
         [
-            new(width - 0.05f, floor, 1),
-            new(width - 0.028f + door * 0.026f, floor + 0.06f, door),
-            new(width - design.Scallop * door, hollow, door * design.Edge),
-            new(width - 0.022f, shoulder, 0.3f + 0.55f * design.Edge),
-            new(width - float.Lerp(0.15f, 0.19f, haunch), top + Lip(z) * 0.75f, design.Edge * 0.9f),
-            new(ridge + 0.09f, valley, 0.7f * bonnet),
-            new(ridge, middle - 0.013f, 0.9f * bonnet),
-            new(0, middle, 0),
+            Knot(width - shape.Tuck, floor, 1),
+            Knot(width - shape.Tuck * 0.7f + 0.007f + door * MathF.Min(0.026f, shape.Scallop), MathF.Min(floor + 0.06f, (floor + hollow) / 2), door),
+            Knot(width - shape.Scallop * door - (shape.Tuck - 0.05f) * 0.3f, hollow, door * shape.Edge),
+            Knot(width - 0.022f, shoulder, shape.Edge * 1.3f),
+            Knot(width - lean, top + Lip(z) * 0.75f, shape.Edge * 0.9f),
+            Knot(ridge + 0.09f * width, valley, 0.7f * bonnet),
+            Knot(ridge, middle - 0.013f, 0.9f * bonnet),
+            Knot(0, middle, 0),
         ];
         return Profile.Through(knots, span, t);
+
+        Vector3 Knot(float x, float y, float crease) => new(x, y, float.Lerp(MathF.Min(crease, 1), 1, shape.Fold));
     }
 
     /// <summary>About how high the top of the body is, inboard of the shoulder.</summary>

@@ -1,9 +1,9 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>Lays facets over a hull: its length, its two fascias and the rounded edges between them.</summary>
-internal sealed class HullLoft(Hull hull, Shell skin, bool fine)
+internal sealed class HullLoft(Hull hull, Shell skin, Detail detail)
 {
-    private readonly int[] rows = fine ? [1, 3, 4, 4, 3, 1, 3] : [1, 1, 2, 2, 1, 1, 1];
+    private readonly int[] rows = detail.Pick<int[]>([1, 1, 1, 2, 2, 1, 1], [1, 2, 3, 3, 3, 1, 2], [1, 3, 4, 4, 3, 1, 3]);
 
     public void Build()
     {
@@ -20,7 +20,7 @@ internal sealed class HullLoft(Hull hull, Shell skin, bool fine)
 
     private void Middle(int span)
     {
-        int columns = fine ? 18 : 7;
+        int columns = detail.Pick(7, 12, 20);
         skin.Grid(columns, rows[span], Finish.Paint, ZoneOf(span), (column, row) =>
             WithReach(Shell.Sample(Surface, column / (float)columns, Share(span, row)), span, row));
 
@@ -33,14 +33,14 @@ internal sealed class HullLoft(Hull hull, Shell skin, bool fine)
 
     private void End(Fascia end, Zone zone)
     {
-        int columns = fine ? 8 : 3;
+        int columns = detail.Pick(3, 5, 8);
         for (int index = 0; index < Hull.Spans; index++)
         {
             int span = index;
             skin.Grid(columns, rows[span], Finish.Paint, ZoneOf(span), (column, row) =>
                 OverhangCorner(end, MathF.Pow(column / (float)columns, 0.8f), span, row));
 
-            int steps = fine ? 2 : 1;
+            int steps = detail.Pick(1, 1, 2);
             skin.Grid(steps, rows[span], Finish.Paint, ZoneOf(span), (step, row) => EdgeCorner(end, step / (float)steps, span, row));
         }
 

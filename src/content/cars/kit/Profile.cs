@@ -1,14 +1,16 @@
 namespace Parlune.Content.Cars;
 
-/// <summary>A smooth curve through key values, as a draughtsman's spline runs through its pins.</summary>
+/// <summary>A smooth curve through key values, as a draughtsman's spline runs through its pins. Folding pulls it straight between them.</summary>
 internal sealed class Profile
 {
     private readonly float[] places;
     private readonly float[] values;
     private readonly float[] slopes;
+    private readonly float fold;
 
-    public Profile(float[] places, float[] values)
+    public Profile(float[] places, float[] values, float fold = 0)
     {
+        this.fold = fold;
         this.places = places;
         this.values = values;
         slopes = new float[places.Length];
@@ -36,7 +38,8 @@ internal sealed class Profile
 
             float span = places[i + 1] - places[i];
             float t = (place - places[i]) / span;
-            return Hermite(new(values[i]), new(slopes[i] * span), new(values[i + 1]), new(slopes[i + 1] * span), t).X;
+            float curved = Hermite(new(values[i]), new(slopes[i] * span), new(values[i + 1]), new(slopes[i + 1] * span), t).X;
+            return float.Lerp(curved, float.Lerp(values[i], values[i + 1], t), fold);
         }
     }
 

@@ -41,6 +41,14 @@ internal sealed class Shell
     public void Sheet(int columns, int rows, Finish finish, Func<float, float, Vector3> surface) =>
         Grid(columns, rows, finish, Zone.None, (column, row) => Sample(surface, column / (float)columns, row / (float)rows));
 
+    /// <summary>A fairing of oval section, from its back (0) to its front (1), given its centre and its two radii along the way.</summary>
+    public void Fairing(Finish finish, Detail detail, Func<float, Vector3> centre, Func<float, Vector2> radii) =>
+        Sheet(detail.Pick(3, 5, 10), detail.Pick(5, 8, 12), finish, (along, round) =>
+        {
+            var (sin, cos) = MathF.SinCos(round * MathF.Tau);
+            return centre(along) + new Vector3(radii(along) * new Vector2(-sin, cos), 0);
+        });
+
     /// <summary>A flat facet that shows the side nearer to the direction given.</summary>
     public void Flat(Finish finish, Vector3 facing, params Vector3[] points)
     {

@@ -11,16 +11,18 @@ internal static class WheelShape
     private const float HubRadius = 0.055f;
     private const float DiscX = 0.06f;
 
-    public static List<Facet> Build(RimStyle style, bool fine)
+    public static List<Facet> Build(RimStyle style, Detail detail)
     {
         var wheel = new Shell();
-        int sides = fine ? 28 : 12;
-        Turn(Finish.Tread, fine ? sides : 6, (-Face, 0), (-Face, Radius - 0.02f));
-        if (fine)
+        Finish lip = style.Lip ?? style.Finish;
+        int sides = detail.Pick(12, 20, 28);
+        Turn(Finish.Tread, detail.Pick(6, 10, sides), (-Face, 0), (-Face, Radius - 0.02f));
+        if (detail == Detail.Show)
         {
             Turn(Finish.Tread, sides, (-Face, Radius - 0.02f), (0.03f - Face, Radius), (Face - 0.03f, Radius));
-            Turn(Finish.Rubber, sides, (Face - 0.03f, Radius), (Face - 0.004f, Radius - 0.016f), (Face + 0.004f, Rim + 0.03f), (Face - 0.006f, Rim));
-            Turn(style.Lip ?? style.Finish, sides, (Face - 0.006f, Rim + 0.004f), (Face + 0.002f, Rim - 0.006f), (Face - 0.014f, Rim - 0.018f));
+            Turn(Finish.Rubber, sides,
+                (Face - 0.03f, Radius), (Face - 0.004f, Radius - 0.016f), (Face + 0.004f, Rim + 0.03f), (Face - 0.006f, Rim));
+            Turn(lip, sides, (Face - 0.006f, Rim + 0.004f), (Face + 0.002f, Rim - 0.006f), (Face - 0.014f, Rim - 0.018f));
             Turn(Finish.Plastic, sides, (Face - 0.014f, Rim - 0.018f), (DiscX - 0.02f, 0.2f));
             Turn(Finish.Steel, 20, (DiscX, 0.205f), (DiscX, 0.115f));
             Turn(Finish.Plastic, 10, (DiscX - 0.002f, 0.125f), (DiscX + 0.02f, 0));
@@ -30,13 +32,13 @@ internal static class WheelShape
         else
         {
             Turn(Finish.Rubber, sides, (-Face, Radius), (Face - 0.015f, Radius), (Face, Rim));
-            Turn(style.Finish, sides, (Face, Rim), (Face - 0.01f, Rim - 0.025f));
+            Turn(lip, sides, (Face, Rim), (Face - 0.01f, Rim - 0.025f));
             Turn(Finish.Plastic, sides, (Face - 0.01f, Rim - 0.025f), (DiscX, 0));
         }
 
         for (int i = 0; i < style.Spokes; i++)
         {
-            AddSpoke(wheel, style, MathF.Tau * i / style.Spokes, fine);
+            AddSpoke(wheel, style, MathF.Tau * i / style.Spokes, fine: detail == Detail.Show);
         }
 
         return wheel.Facets;
@@ -70,7 +72,7 @@ internal static class WheelShape
         foreach (float spread in branches)
         {
             Vector3 tip = Polar(Face - 0.004f, angle + style.Twist + spread, Rim - 0.008f);
-            AddBar(wheel, style.Finish, fine ? fork : root, tip, style.Width + (fine ? 0 : 0.014f), fine);
+            AddBar(wheel, style.Finish, fine ? fork : root, tip, style.Width + (fine ? 0 : 0.008f), fine);
         }
     }
 

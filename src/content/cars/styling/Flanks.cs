@@ -40,4 +40,27 @@ internal static class Flanks
         car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon, Depth = 0.09f, Ramp = Vector2.UnitX },
             (0.7f, 0.22f), (0.825f, 0.22f), (0.83f, 0.66f), (0.77f, 0.6f));
     }
+
+    /// <summary>A dark wedge of an intake, combed by strakes.</summary>
+    public static void Strakes(Coachwork car)
+    {
+        car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Void, Depth = 0.05f },
+            (0.72f, 0.36f), (0.2f, 0.36f), (0.2f, 0.72f), (0.72f, 0.42f));
+        for (float across = 0.26f; across < 0.6f && car.Fine; across += 0.07f)
+        {
+            car.Stroke(car.Side, Finish.Paint, 0.03f, (across + 0.03f, 0.36f), (across - 0.02f, 0.72f));
+        }
+    }
+
+    /// <summary>A racing car's bare carbon side pod, cut deep behind the front wheel.</summary>
+    public static void Pod(Coachwork car) => car.Recess(car.Side, Pocket.Scoop with { Floor = Finish.Carbon, Ramp = Vector2.UnitX },
+        (0.2f, 0.17f), (0.82f, 0.17f), (0.82f, 0.58f), (0.62f, 0.5f));
+
+    /// <summary>A rubbing strip from arch to arch.</summary>
+    public static void Strip(Coachwork car) => car.Stroke(car.Side, Finish.Plastic, 0.06f, (0.17f, 0.5f), (0.83f, 0.48f));
+
+    /// <summary>An exhaust pipe along the sill.</summary>
+    public static void SidePipe(Coachwork car) => car.Parts.Fairing(Finish.Chrome, car.Detail,
+        along => new Vector3(car.Hull.HalfWidth(0), 0.2f, 1.7f * along - 0.8f) + new Vector3(-0.14f, 0.14f, 0) * MathF.Pow(along, 6),
+        _ => new Vector2(0.05f));
 }

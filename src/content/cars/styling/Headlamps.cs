@@ -60,6 +60,46 @@ internal static class Headlamps
         Projectors(car, 0.028f, (0.85f, 0.08f), (0.875f, 0.18f), (0.9f, 0.28f));
     }
 
+    /// <summary>Two square lamps a side, in a black grille that spans the nose.</summary>
+    public static void Squares(Coachwork car)
+    {
+        car.Recess(car.Front, Pocket.Intake with { Depth = 0.03f }, (0, 0.62f), (0.93f, 0.62f), (0.93f, 0.92f), (0, 0.92f));
+        foreach (float across in new[] { 0.5f, 0.71f })
+        {
+            float outer = across + 0.16f;
+            car.Stroke(car.Front, Finish.Beam, 0.016f, (across, 0.69f), (outer, 0.69f), (outer, 0.85f), (across, 0.85f), (across, 0.69f));
+            car.Disc(car.Front, Finish.Silver, 1, (across + 0.08f, 0.77f), 0.03f);
+        }
+    }
+
+    /// <summary>A round lamp at each corner, and a pair of amber spots between them.</summary>
+    public static void Rally(Coachwork car)
+    {
+        car.Recess(car.Front, Pocket.Intake with { Depth = 0.02f }, (0, 0.62f), (0.9f, 0.58f), (0.9f, 0.94f), (0, 0.94f));
+        car.Disc(car.Front, Finish.Beam, 1, (0.74f, 0.77f), 0.085f);
+        car.Disc(car.Front, Finish.Steel, 2, (0.74f, 0.77f), 0.06f);
+        car.Disc(car.Front, Finish.Amber, 1, (0.22f, 0.78f), 0.065f);
+    }
+
+    /// <summary>One great round eye at the front of each wing.</summary>
+    public static void Eyes(Coachwork car)
+    {
+        (float, float) centre = (0.76f, 0.15f);
+        car.Disc(car.Brow, Finish.Beam, 1, centre, 0.105f);
+        car.Disc(car.Brow, Finish.Piano, 2, centre, 0.085f);
+        car.Disc(car.Brow, Finish.Beam, 3, centre, 0.035f);
+    }
+
+    /// <summary>A dark slot across the bonnet, with a row of slanted lights at each end.</summary>
+    public static void Slot(Coachwork car)
+    {
+        car.Inlay(car.Brow, Finish.Piano, 0, (0, 0.07f), (0.93f, 0.07f), (0.96f, 0.27f), (0, 0.17f));
+        for (float across = 0.44f; across < 0.85f; across += 0.125f)
+        {
+            car.Stroke(car.Brow, Finish.Beam, 0.05f, (across, 0.12f), (across + 0.04f, 0.12f + across * 0.1f));
+        }
+    }
+
     private static void Projectors(Coachwork car, float radius, params (float U, float V)[] centres)
     {
         foreach (var centre in centres)

@@ -74,6 +74,14 @@ internal static class Noses
         car.Recess(car.Front, Pocket.Intake with { Rounding = 0.05f }, (0.6f, 0.12f), (0.91f, 0.12f), (0.92f, 0.46f), (0.64f, 0.36f));
     }
 
+    /// <summary>A deep air dam under a black bumper.</summary>
+    public static void Dam(Coachwork car)
+    {
+        car.Bumper(car.Front, car.Hull.Nose, 0.38f, 0.52f);
+        car.Recess(car.Front, Pocket.Intake, (0, 0.08f), (0.56f, 0.08f), (0.56f, 0.3f), (0, 0.3f));
+        car.Decal(car.Front, Finish.Amber, 1, (0.66f, 0.14f), (0.86f, 0.14f), (0.86f, 0.26f), (0.66f, 0.26f));
+    }
+
     /// <summary>Dive planes on the corners.</summary>
     public static void Canards(Coachwork car)
     {

@@ -38,19 +38,50 @@ internal static class Tails
         NumberPlate(car, 0.18f);
     }
 
-    private static void NumberPlate(Coachwork car, float up)
+    /// <summary>A flat panel over a black bumper that stands well out.</summary>
+    public static void Girder(Coachwork car)
     {
-        float across = 0.18f / car.Hull.Tail.HalfWidth;
-        float tall = 0.046f / car.Hull.Tail.Height;
-        car.Decal(car.Rear, Finish.Plate, 1, (0, up - tall), (across, up - tall), (across, up + tall), (0, up + tall));
-        if (car.Fine)
-        {
-            // The two halves mirror each other, so the plate bears letters that do too: "VX XV".
-            float high = up + tall * 0.55f;
-            float low = up - tall * 0.55f;
-            car.Stroke(car.Rear, Finish.Void, 0.011f, (across * 0.14f, low), (across * 0.42f, high));
-            car.Stroke(car.Rear, Finish.Void, 0.011f, (across * 0.14f, high), (across * 0.42f, low));
-            car.Stroke(car.Rear, Finish.Void, 0.011f, (across * 0.54f, high), (across * 0.69f, low), (across * 0.84f, high));
-        }
+        car.Bumper(car.Rear, car.Hull.Tail, 0.3f, 0.47f);
+        car.Inlay(car.Rear, Finish.Plastic, 0, (0, -0.1f), (0.84f, -0.1f), (0.8f, 0.19f), (0, 0.19f));
+        NumberPlate(car, 0.74f);
     }
+
+    /// <summary>A tailgate that opens down to the bumper.</summary>
+    public static void Hatch(Coachwork car)
+    {
+        car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.74f, -0.1f), (0.62f, 0.3f), (0, 0.3f));
+        car.Recess(car.Rear, Pocket.Panel with { Floor = Finish.Paint }, (0, 0.52f), (0.44f, 0.52f), (0.54f, 0.84f), (0, 0.84f));
+        car.Seam(car.Rear, (0, 0.42f), (0.6f, 0.42f), (0.68f, 0.56f), (0.68f, 1.1f));
+        NumberPlate(car, 0.67f);
+    }
+
+    /// <summary>Unbroken paint, but for a slim valance.</summary>
+    public static void Smooth(Coachwork car)
+    {
+        car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.8f, -0.1f), (0.66f, 0.22f), (0, 0.22f));
+        NumberPlate(car, 0.44f);
+    }
+
+    /// <summary>Chopped off short, the cut sunk deep inside a painted rim.</summary>
+    public static void Chopped(Coachwork car)
+    {
+        car.Recess(car.Rear, new Pocket(Finish.Plastic, Finish.Paint, 0.07f, 0.02f, 0.08f),
+            (0, 0.36f), (0.84f, 0.36f), (0.88f, 0.62f), (0.78f, 0.93f), (0, 0.95f));
+        car.Recess(car.Rear, Pocket.Valance, (0, -0.1f), (0.74f, -0.1f), (0.66f, 0.26f), (0, 0.26f));
+        NumberPlate(car, 0.56f);
+    }
+
+    /// <summary>Painted slats across a black tail.</summary>
+    public static void Grated(Coachwork car)
+    {
+        car.Recess(car.Rear, Pocket.Valance with { Floor = Finish.Void }, (0, -0.1f), (0.72f, -0.1f), (0.9f, 0.6f), (0, 0.6f));
+        for (float up = 0.3f; up < 0.55f; up += 0.1f)
+        {
+            car.Stroke(car.Rear, Finish.Paint, 0.026f, (0, up), (0.74f + up * 0.26f, up));
+        }
+
+        NumberPlate(car, 0.4f);
+    }
+
+    private static void NumberPlate(Coachwork car, float up) => Plates.Fit(car, car.Hull.Tail.At(0, up));
 }

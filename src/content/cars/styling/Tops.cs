@@ -13,7 +13,7 @@ internal static class Tops
         for (float share = 0.25f; share < 0.85f; share += 0.14f)
         {
             float z = float.Lerp(cabin.RoofEnd, cabin.Back, share);
-            float width = car.Canopy.RoofHalfWidth(z) * 0.86f;
+            float width = car.Canopy.Rail(z).X * 0.86f;
             var centre = new Vector3(0, car.Canopy.Top(z) + 0.002f, z - 0.05f);
             var edge = new Vector3(width, centre.Y - 0.03f, z);
             var chord = new Vector3(0, 0.004f, -0.1f);
@@ -21,31 +21,16 @@ internal static class Tops
         }
     }
 
-    /// <summary>Roof and pillars in black, so the cabin reads as one glass bubble.</summary>
-    public static void BlackRoof(Coachwork car)
-    {
-        CabinShape cabin = car.Design.Cabin;
-        View cabinTop = car.Roof with { Zones = Zone.Roof | Zone.Pillar };
-        car.Inlay(cabinTop, Finish.Piano, 0, (0, cabin.RoofEnd), (1, cabin.RoofEnd), (1, cabin.Header), (0, cabin.Header));
-        car.Inlay(cabinTop with { Zones = Zone.Pillar }, Finish.Piano, 0, (0, cabin.Header), (1, cabin.Header), (1, 2), (0, 2));
-    }
-
     /// <summary>A snorkel on the roof.</summary>
     public static void Snorkel(Coachwork car)
     {
         CabinShape cabin = car.Design.Cabin;
-        float mouth = float.Lerp(cabin.Header, cabin.RoofEnd, 0.55f);
-        car.Parts.Sheet(car.Fine ? 8 : 3, car.Fine ? 4 : 2, Finish.Paint, Surface);
-        car.Parts.Flat(Finish.Void, Vector3.UnitZ, Surface(1, 0) with { X = 0 }, Surface(1, 0), Surface(1, 0.5f), Surface(1, 1));
-
-        Vector3 Surface(float along, float round)
-        {
-            float z = mouth - (1 - along) * 1.15f;
-            float size = 0.25f + 0.75f * MathF.Sin(along * MathF.PI / 2);
-            var (sin, cos) = MathF.SinCos(round * MathF.PI / 2);
-            return new Vector3(0.14f * size * cos, car.Canopy.Top(z) - 0.02f + 0.095f * size * sin, z);
-        }
+        float mouth = float.Lerp(cabin.Header, cabin.RoofEnd, 0.6f);
+        Scoop(car, mouth, 1.15f, new(0.14f, 0.13f), car.Canopy.Top);
     }
+
+    /// <summary>An air scoop standing on the bonnet.</summary>
+    public static void BonnetScoop(Coachwork car) => Scoop(car, car.Hull.Axle + 0.15f, 0.9f, new(0.26f, 0.11f), car.Hull.Deck);
 
     /// <summary>A pair of heat vents in the bonnet.</summary>
     public static void Vents(Coachwork car)
@@ -82,9 +67,32 @@ internal static class Tops
             (inner - 0.03f, z + 0.3f), (inner + 0.14f, z + 0.36f), (inner + 0.2f, z + 0.72f), (inner + 0.11f, z + 0.78f));
     }
 
+    /// <summary>Slots across a flat engine cover.</summary>
+    public static void EngineSlots(Coachwork car)
+    {
+        for (float z = car.Design.Cabin.Back - 0.32f; z > car.Hull.Tail.Tip + 0.36f; z -= 0.14f)
+        {
+            car.Stroke(car.Plan, Finish.Void, 0.07f, (0.08f, z), (0.42f, z + 0.03f));
+        }
+    }
+
     /// <summary>Twin stripes from nose to tail.</summary>
     public static Action<Coachwork> Stripes(Finish finish) => car =>
         car.Livery(car.Plan with { Zones = Zone.Deck | Zone.Roof }, finish, Finish.Paint, (0.035f, -3), (0.2f, -3), (0.2f, 3), (0.035f, 3));
+
+    private static void Scoop(Coachwork car, float mouth, float length, Vector2 size, Func<float, float> ground)
+    {
+        car.Parts.Sheet(car.Detail.Pick(3, 5, 8), car.Detail.Pick(2, 3, 4), Finish.Paint, Surface);
+        car.Parts.Flat(Finish.Void, Vector3.UnitZ, Surface(1, 0) with { X = 0 }, Surface(1, 0), Surface(1, 0.5f), Surface(1, 1));
+
+        Vector3 Surface(float along, float round)
+        {
+            float z = mouth - (1 - along) * length;
+            Vector2 radii = size * (0.15f + 0.85f * MathF.Sin(along * MathF.PI / 2));
+            var (sin, cos) = MathF.SinCos(round * MathF.PI / 2);
+            return new Vector3(radii.X * cos, ground(z) - 0.025f + radii.Y * sin, z);
+        }
+    }
 
     private static void Backlight(Coachwork car, Pocket pane, float length)
     {
@@ -92,6 +100,6 @@ internal static class Tops
         float top = cabin.RoofEnd - 0.04f;
         float foot = float.Lerp(cabin.RoofEnd, cabin.Back, length);
         car.Recess(car.Roof, pane,
-            (0, top), (car.Canopy.RoofHalfWidth(top) - 0.025f, top), (car.Canopy.RoofHalfWidth(foot) - 0.025f, foot), (0, foot));
+            (0, top), (car.Canopy.Rail(top).X - 0.025f, top), (car.Canopy.Rail(foot).X - 0.025f, foot), (0, foot));
     }
 }

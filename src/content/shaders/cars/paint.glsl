@@ -3,6 +3,8 @@
 
 uniform vec4 _PaintColor;
 uniform vec4 _PaintAddColor;
+uniform vec4 _Swatch;
+uniform vec4 _TargetSwatch;
 uniform vec4 _TargetColor1;
 uniform vec4 _TargetColor2;
 uniform vec4 _StartPos;
@@ -31,24 +33,21 @@ void main()
 {
     vec3 normal = normalize(vNormal), toEye = normalize(uEye - vWorld), ray = reflect(-toEye, normal);
     float facing = clamp(dot(normal, toEye), 0.001, 0.999);
-    vec3 base = _PaintColor.rgb, sheen = _PaintAddColor.rgb;
     float behind = vWaveFront - distance(vWorld.xz, _StartPos.xz);
-    float done = clamp(behind * 14.0, 0.0, 1.0);
-    base = mix(base, _TargetColor1.rgb, done);
-    sheen = mix(sheen, _TargetColor2.rgb, done);
-    vec3 wave = vec3(0.4, 1.1, 2.0) * between(-0.04, 0.04, 0.07, behind) + toLinear(sheen) * done * max(1.0 - behind * 1.5, 0.0);
+    bool done = behind > 0.0;
+    vec3 base = done ? _TargetColor1.rgb : _PaintColor.rgb, sheen = done ? _TargetColor2.rgb : _PaintAddColor.rgb;
+    vec3 swatch = done ? _TargetSwatch.rgb : _Swatch.rgb;
+    vec3 wave = done ? vec3(0.4, 1.1, 2.0) * max(1.0 - behind * 12.0, 0.0) + toLinear(sheen) * max(1.0 - behind * 1.5, 0.0) : vec3(0.0);
 
-    float lustre = clamp(dot(normal, normalize(toEye + vec3(0.0, 0.6, 0.0))), 0.001, 1.0);
-    vec3 tone = mix(base, sheen, 0.8 * pow(lustre, 1.1 + _PaintFalloff * 0.24));
-
-    // The clear coat washes the colour out a little; this much saturation puts it back.
-    vec3 albedo = toLinear(max(mix(vec3(dot(tone, vec3(0.333))), tone, 1.14), 0.0));
+    // The first colour lies at the edges and the second in the highlight; between them the paint is its swatch.
+    float lustre = clamp(facing * 0.85 + normal.y * 0.45, 0.001, 1.0);
+    vec3 albedo = toLinear(mix(mix(base, swatch, min(lustre * 1.5, 0.85)), sheen, 0.42 * pow(lustre, 5.0 + _PaintFalloff * 0.5)));
     float sunshine = sunVisibility(vShadowPoint);
     vec3 scene = mirrored(ray, blurFor(ray, 0.008));
-    float coat = mix(0.025 + _ReflectionParams.y * 0.08, 0.55, pow(1.0 - facing, 2.8 + _ReflectionParams.x * 0.4));
+    float coat = mix(0.03 + _ReflectionParams.y * 0.05, 0.55, pow(1.0 - facing, 2.8 + _ReflectionParams.x * 0.4));
     vec3 light = albedo * (diffuseLight(normal, toEye, sunshine) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.26) * (1.0 - coat);
     light += scene * coat * (0.65 + _ReflectionParams.z * 0.15);
-    light += (sunGlint(ray, _SpecularScale * 0.09) * _SpecularIntensity + albedo * sunGlint(ray, 2.0) * 0.5) * sunshine;
+    light += sunGlint(ray, _SpecularScale * 0.016) * _SpecularIntensity * sunshine;
     oColor = vec4(shown(light * vShade + wave), 1.0);
 }
 #endif

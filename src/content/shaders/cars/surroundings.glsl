@@ -42,15 +42,23 @@ vec3 mirrored(vec3 ray, float blur)
 
     float travel = (vWorld.x + vWorld.z) * 0.02 + ray.x * 1.5 + ray.z;
     float wide = abs(fract(travel * 0.6) - 0.5), fine = abs(fract(travel * 2.3) - 0.5);
-    float height = ray.y - wide * 0.22 - fine * 0.06 + 0.12;
-    float glare = between(0.0, 1.0, blur, height) * max(1.0 - height * 4.0, 0.0);
-    float cloud = between(0.62, 0.8, blur, ray.y + wide * 0.4) * (0.4 + wide * 2.0);
-    vec3 sky = mix(uGroundLight * 0.12, uSkyLight * 0.55, clamp(height / blur + 0.5, 0.0, 1.0));
+
+    // The skyline lies well below the true horizon, where the tail of a car seen from above can catch it.
+    float height = ray.y - wide * 0.26 - fine * 0.07 + 0.26;
+    float above = clamp(height / blur + 0.5, 0.0, 1.0);
+    float haze = max(1.0 - height * 2.8, 0.0);
+    float glare = above * haze * haze;
+    
+    // Banks of cloud, each with one hard edge: it is the edges sliding over a panel that make it look wet.
+    float bank = fract(ray.y * 1.7 + wide * 0.9 + fine * 0.12 + ray.x * 0.45);
+    float fade = max(1.0 - bank * 2.2, 0.0);
+    float cloud = min(bank / (blur * 1.7), 1.0) * fade * above * (1.0 - haze);
+    vec3 sky = mix(uGroundLight * -height * 0.5, uSkyLight * 0.5, above);
 
     // After dark, signs and street lamps slide over the paint where the horizon and the clouds would be.
     vec3 neon = mix(vec3(2.6, 0.4, 2.0), vec3(0.3, 2.0, 3.0), step(0.25, wide)) * (0.3 + step(0.2, fine));
-    vec3 daylight = toLinear(uFogColor) * 3.0 + 1.0;
-    return sky + mix(daylight, neon, darkness()) * glare + mix(daylight * 0.8, vec3(1.5, 1.5, 1.8), darkness()) * cloud;
+    vec3 daylight = toLinear(uFogColor) * 3.4 + 1.5;
+    return sky + mix(daylight, neon, darkness()) * glare + mix(daylight * 1.1, vec3(1.5, 1.5, 1.8), darkness()) * cloud;
 }
 
 // A little light always comes from the viewer, so that the paint keeps its colour at night and against the sun.
@@ -59,8 +67,8 @@ vec3 diffuseLight(vec3 normal, vec3 toEye, float sunshine)
     if (uIndoors > 0.5)
         return vec3(0.03, 0.04, 0.06) + max(normal.y * 0.38 + 0.12, 0.0) + fillLight(normal, toEye);
 
-    vec3 scene = ambientLight(normal) * 0.5 + sunLight(normal) * 0.7 * sunshine + lampLight(vWorld, normal) * 0.5;
-    return scene + fillLight(normal, toEye) * (0.42 + 0.35 * darkness());
+    vec3 scene = ambientLight(normal) * 0.3 + sunLight(normal) * 0.45 * sunshine + lampLight(vWorld, normal) * 0.5;
+    return scene + fillLight(normal, toEye) * (0.46 + 0.3 * darkness());
 }
 
 float grazing(float facing)
@@ -69,9 +77,10 @@ float grazing(float facing)
     return away * away * away;
 }
 
+// The sun has a twin across the sky, so that a car glints whichever way the road runs.
 vec3 sunGlint(vec3 ray, float tightness)
 {
-    float near = max(1.0 - (1.0 - dot(ray, uToSun)) * tightness, 0.0);
+    float near = max(1.0 - (1.0 - ray.y * uToSun.y - abs(dot(ray.xz, uToSun.xz))) * tightness, 0.0);
     return uSunColor * near * near * near;
 }
 

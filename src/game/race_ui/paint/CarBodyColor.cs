@@ -14,7 +14,7 @@ public sealed class CarBodyColor : Component
     public static float easeInCubic(float time, float duration, float start, float end) =>
         MathF.Pow(time / duration, 3) * (end - start) + start;
 
-    /// <summary>Gives the first paintable part a plain material in the paint's two colours.</summary>
+    /// <summary>Gives the first paintable part a plain material in the paint's colours.</summary>
     public void ChangeColorSimpleCar(PaintInfo paint)
     {
         if (items.Length == 0)
@@ -27,7 +27,8 @@ public sealed class CarBodyColor : Component
         part.Material = Assets.Get<Material>("CarBodyAuto").Copy()
             .Set(Material.MainTexture, part.Material.GetTexture(Material.MainTexture))
             .Set(ColorItem.PaintColor, paint.MatelColor1)
-            .Set(ColorItem.PaintAddColor, paint.MatelColor2);
+            .Set(ColorItem.PaintAddColor, paint.MatelColor2)
+            .Set(ColorItem.Swatch, paint.ColorBlock);
     }
 
     public void ChangeColor(PaintInfo paint, float duration)
@@ -46,6 +47,7 @@ public sealed class CarBodyColor : Component
                 item.SetStartPoint(start.Position);
                 item.SetTargetColor1(paint.MatelColor1);
                 item.SetTargetColor2(paint.MatelColor2);
+                item.SetTargetSwatch(paint.ColorBlock);
             }
 
             if (duration > 0 && IsRunning)
@@ -67,6 +69,7 @@ public sealed class CarBodyColor : Component
             item.SetOffset(startOffset);
             item.SetMainColor(target.MatelColor1);
             item.SetmPaintAddColor(target.MatelColor2);
+            item.SetSwatch(target.ColorBlock);
             BlendFinish(item, 1);
         }
     }

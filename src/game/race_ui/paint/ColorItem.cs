@@ -5,6 +5,7 @@ public sealed class ColorItem : Component
 {
     public const string PaintColor = "_PaintColor";
     public const string PaintAddColor = "_PaintAddColor";
+    public const string Swatch = "_Swatch";
 
     private const string PaintFalloff = "_PaintFalloff";
     private const string SpecularScale = "_SpecularScale";
@@ -21,11 +22,15 @@ public sealed class ColorItem : Component
 
     public void SetTargetColor2(Color color) => material.Set("_TargetColor2", color);
 
+    public void SetTargetSwatch(Color color) => material.Set("_TargetSwatch", color);
+
     public void SetOffset(float offset) => material.Set("_WaveOffset", offset);
 
     public void SetMainColor(Color color) => material.Set(PaintColor, color);
 
     public void SetmPaintAddColor(Color color) => material.Set(PaintAddColor, color);
+
+    public void SetSwatch(Color color) => material.Set(Swatch, color);
 
     public void SetPaintFalloff(float value) => material.Set(PaintFalloff, value);
 
