@@ -135,7 +135,7 @@ internal static partial class CarDesigns
             Styling =
             [
                 Noses.Oval, Headlamps.Visor, Flanks.Cove, Tops.RearWindow, Roofs.Black, Tops.Stripes(Finish.Stripe),
-                Tails.Smooth, TailLamps.Bar, Wings.Fins(0.52f, 1.25f, cant: 0),
+                Tails.Smooth, TailLamps.Bar, Wings.Fins(0.52f, 1.25f, cant: 0.07f),
             ],
         },
 
@@ -190,7 +190,7 @@ internal static partial class CarDesigns
             Styling =
             [
                 Noses.Tunnel, Noses.Canards, Headlamps.Claws, Flanks.Pod, Tops.WingSlots, Tops.Stripes(Finish.Carbon),
-                Tails.Tunnels, TailLamps.Blades, Wings.Fin, Wings.Plank(Finish.Carbon, 1.06f),
+                Tails.Tunnels, TailLamps.Blades, Wings.Fin, Wings.Plank(Finish.Stripe, 1.06f),
             ],
         },
     ];

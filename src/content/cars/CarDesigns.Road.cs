@@ -34,7 +34,7 @@ internal static partial class CarDesigns
             Styling =
             [
                 Noses.Dam, Headlamps.Squares, Flanks.Strip, Tops.RearWindow, Tops.Vents, Roofs.Black,
-                Tails.Girder, TailLamps.Tiles, Wings.Raised(Finish.Paint, 0.15f, 0.9f, 0.1f, sweep: 0),
+                Tails.Girder, TailLamps.Tiles, Wings.Raised(Finish.Paint, 0.15f, 0.84f, 0.1f, sweep: 0),
             ],
         },
 
@@ -54,7 +54,7 @@ internal static partial class CarDesigns
             Styling =
             [
                 Noses.Smile, Headlamps.Rally, Tops.RearWindow, Tops.Vents, Tops.Stripes(Finish.Stripe),
-                Tails.Hatch, TailLamps.Towers, Wings.Visor(0.44f, 0.2f),
+                Tails.Hatch, TailLamps.Towers, Wings.Visor(0.42f, 0.08f),
             ],
         },
     ];

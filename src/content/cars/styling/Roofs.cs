@@ -42,7 +42,7 @@ internal static class Roofs
             return new Vector3(seat.X, car.Hull.Deck(z) - 0.05f, z);
         }
 
-        static Vector2 Radii(float along) => new Vector2(0.24f, 0.27f) * (0.08f + 0.92f * MathF.Sin(along * MathF.PI / 2));
+        static Vector2 Radii(float along) => new Vector2(0.27f, 0.24f) * (0.08f + 0.92f * MathF.Sin(along * MathF.PI / 2));
     }
 
     /// <summary>A buttress flies from each corner of the roof to the tail, with daylight under it.</summary>
@@ -84,7 +84,7 @@ internal static class Roofs
             along => car.Canopy.Rail(float.Lerp(frame, car.Design.Cabin.Screen, along)) + new Vector3(0.02f, -0.012f, 0),
             _ => new Vector2(0.032f));
 
-        Vector3 head = car.Canopy.Headrest * new Vector3(-1, 1, 1) + new Vector3(0, 0.02f, 0.19f);
+        Vector3 head = car.Canopy.Headrest * new Vector3(-1, 1, 1) + new Vector3(0, 0.05f, 0.19f);
         Ball(Finish.Stripe, head, new(0.115f, 0.12f, 0.13f));
         Ball(Finish.Piano, head + new Vector3(0, 0.01f, 0.045f), new(0.105f, 0.06f, 0.1f));
         Ball(Finish.Rubber, head - Vector3.UnitY * 0.21f, new(0.23f, 0.12f, 0.13f));

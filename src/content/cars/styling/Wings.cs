@@ -22,7 +22,7 @@ internal static class Wings
         float height = car.Hull.Crest(z) + lift;
         float span = car.Hull.Tail.HalfWidth - 0.1f;
         float drop = height - car.Hull.Crest(z + 0.2f) + 0.08f;
-        Aerofoil(car, Finish.Paint, 0.32f, 0.1f, share =>
+        Aerofoil(car, Finish.Paint, 0.34f, 0, share =>
         {
             float turn = MathF.Max(0, share - 0.25f) / 0.75f * MathF.PI / 2;
             float x = span * (0.5f * MathF.Min(1, share / 0.25f) + 0.5f * MathF.Sin(turn));
@@ -46,18 +46,18 @@ internal static class Wings
         const float chord = 0.36f;
         float z = car.Hull.Tail.Tip + 0.03f;
         float height = car.Hull.Deck(z + 0.2f) + lift;
-        Aerofoil(car, finish, chord, 0.2f, Trailing);
+        Aerofoil(car, finish, chord, 0.02f, Trailing);
 
         Vector3 tip = Trailing(1);
         Finish plates = finish == Finish.Paint ? Finish.Carbon : Finish.Paint;
         car.Parts.Slab(plates, Vector3.UnitX * 0.014f,
             tip + new Vector3(0, plate * 0.4f, -0.04f), tip + new Vector3(0, -plate * 0.6f, 0.03f),
-            tip + new Vector3(0, -plate * 0.6f - 0.02f, chord), tip + new Vector3(0, -0.02f, chord + 0.04f));
+            tip + new Vector3(0, -plate * 0.6f - 0.02f, chord), tip + new Vector3(0, 0.03f, chord + 0.04f));
 
-        Vector3 head = Trailing(0.42f) + new Vector3(0, -0.025f, 0.1f);
+        Vector3 head = Trailing(0.42f) + new Vector3(0, -0.005f, 0.1f);
         Vector3 foot = head with { Y = height - lift - 0.08f, Z = head.Z + 0.12f };
-        car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.024f,
-            head, head + new Vector3(0, -0.015f, 0.12f), foot + Vector3.UnitZ * 0.22f, foot);
+        car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.032f,
+            head, head + Vector3.UnitZ * 0.12f, foot + Vector3.UnitZ * 0.22f, foot);
 
         Vector3 Trailing(float share) => new(span * share, height + 0.025f * share * share, z + sweep * share * share);
     };
@@ -92,7 +92,7 @@ internal static class Wings
         Vector3 top = root with { Y = height + 0.03f, Z = car.Hull.Tail.Tip };
         car.Parts.Slab(Finish.Paint, Vector3.UnitX * 0.045f,
             root, top, top + Vector3.UnitZ * 0.42f, root with { Y = car.Hull.Crest(root.Z + 0.8f) - 0.14f, Z = root.Z + 0.8f });
-        Aerofoil(car, finish, 0.38f, 0.14f, share => new Vector3(root.X * share, height, top.Z + 0.02f));
+        Aerofoil(car, finish, 0.38f, 0.02f, share => new Vector3(root.X * share, height, top.Z + 0.02f));
     };
 
     /// <summary>A short blade reaching out and up from each side of a narrow tail.</summary>
@@ -100,9 +100,9 @@ internal static class Wings
     {
         float z = car.Hull.Tail.Tip + 0.14f;
         var root = new Vector3(0.26f, car.Hull.Deck(z) - 0.02f, z);
-        Aerofoil(car, Finish.Carbon, 0.34f, 0.14f, Trailing);
+        Aerofoil(car, Finish.Paint, 0.36f, 0, Trailing);
         Vector3 tip = Trailing(1);
-        car.Parts.Slab(Finish.Paint, Vector3.UnitX * 0.016f,
+        car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.016f,
             tip + new Vector3(0, 0.06f, -0.04f), tip - Vector3.UnitY * 0.08f, tip + new Vector3(0, -0.07f, 0.42f));
 
         Vector3 Trailing(float share) => root + new Vector3(0.64f * share, 0.2f * share * (2 - share), 0.08f * share);
@@ -117,7 +117,7 @@ internal static class Wings
             var up = new Vector3(-along.Y, along.X, 0);
             var (sin, cos) = MathF.SinCos(round * MathF.Tau);
             float forward = (1 - cos) / 2;
-            return trailing(share) + Vector3.UnitZ * chord * forward + up * chord * (0.07f * sin * (0.5f + forward) - pitch * forward);
+            return trailing(share) + Vector3.UnitZ * chord * forward + up * chord * (0.085f * sin * (0.5f + forward) - pitch * forward);
         });
     }
 }

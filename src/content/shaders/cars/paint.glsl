@@ -44,8 +44,8 @@ void main()
     vec3 albedo = toLinear(mix(mix(base, swatch, min(lustre * 1.5, 0.85)), sheen, 0.42 * pow(lustre, 5.0 + _PaintFalloff * 0.5)));
     float sunshine = sunVisibility(vShadowPoint);
     vec3 scene = mirrored(ray, blurFor(ray, 0.008));
-    float coat = mix(0.03 + _ReflectionParams.y * 0.05, 0.55, pow(1.0 - facing, 2.8 + _ReflectionParams.x * 0.4));
-    vec3 light = albedo * (diffuseLight(normal, toEye, sunshine) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.26) * (1.0 - coat);
+    float coat = mix(0.024 + _ReflectionParams.y * 0.05, 0.45, pow(1.0 - facing, 2.8 + _ReflectionParams.x * 0.4));
+    vec3 light = albedo * (diffuseLight(normal, toEye, sunshine) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.3) * (1.0 - coat);
     light += scene * coat * (0.65 + _ReflectionParams.z * 0.15);
     light += sunGlint(ray, _SpecularScale * 0.016) * _SpecularIntensity * sunshine;
     oColor = vec4(shown(light * vShade + wave), 1.0);

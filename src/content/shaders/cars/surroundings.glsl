@@ -51,7 +51,7 @@ vec3 mirrored(vec3 ray, float blur)
     
     // Banks of cloud, each with one hard edge: it is the edges sliding over a panel that make it look wet.
     float bank = fract(ray.y * 1.7 + wide * 0.9 + fine * 0.12 + ray.x * 0.45);
-    float fade = max(1.0 - bank * 2.2, 0.0);
+    float fade = max(1.0 - bank * 2.6, 0.0);
     float cloud = min(bank / (blur * 1.7), 1.0) * fade * above * (1.0 - haze);
     vec3 sky = mix(uGroundLight * -height * 0.5, uSkyLight * 0.5, above);
 
@@ -67,8 +67,8 @@ vec3 diffuseLight(vec3 normal, vec3 toEye, float sunshine)
     if (uIndoors > 0.5)
         return vec3(0.03, 0.04, 0.06) + max(normal.y * 0.38 + 0.12, 0.0) + fillLight(normal, toEye);
 
-    vec3 scene = ambientLight(normal) * 0.3 + sunLight(normal) * 0.45 * sunshine + lampLight(vWorld, normal) * 0.5;
-    return scene + fillLight(normal, toEye) * (0.46 + 0.3 * darkness());
+    vec3 scene = ambientLight(normal) * 0.32 + sunLight(normal) * 0.5 * sunshine + lampLight(vWorld, normal) * 0.5;
+    return scene + fillLight(normal, toEye) * (0.6 + 0.25 * darkness());
 }
 
 float grazing(float facing)
