@@ -34,7 +34,7 @@ public static class CameraRig
     [
         new() { viewStep = 0, duration = 3, worldSpace = true },
         FlyBy(step: 1, from: new(-2.5f, 1.2f, 7),  to: new(2.5f, 1.2f, 6)),
-        FlyBy(step: 2, from: new(2, 3.4f, 4),      to: new(2, 3, -7)),
+        FlyBy(step: 2, from: new(-2, 3.2f, 10),    to: new(-2, 1.2f, 4.5f)),
         FlyBy(step: 3, from: new(-1.5f, 1.2f, -6), to: new(0, 3, -12)),
     ];
 

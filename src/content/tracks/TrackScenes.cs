@@ -23,14 +23,15 @@ public static class TrackScenes
         if (Display.IsDrawn)
             RaceSigns.Prepare();
 
-        Template world = World.Prepare(circuit, RaceManager.levelConfig.IsRacingReverse());
-        return () => Build(circuit, world);
+        bool reversed = RaceManager.levelConfig.IsRacingReverse();
+        Template world = World.Prepare(circuit, reversed);
+        return () => Build(circuit, reversed, world);
     }
 
-    private static void Build(Circuit circuit, Template world)
+    private static void Build(Circuit circuit, bool reversed, Template world)
     {
         KVRaceWay way = RaceWays.Build(circuit);
-        TrackCameras.Build(circuit);
+        TrackCameras.Build(circuit, reversed);
         world.Instantiate();
 
         new Node("FrameRate").Add<FPSCounter2>();

@@ -37,7 +37,7 @@ internal sealed class TrackPlan(SKCanvas canvas) : IMarkerView
         foreach (Vector3 point in line)
             plan.Dot(point, circuit.Width / 2, SKColors.LightGray);
         way.DrawMarkers(plan);
-        foreach (EnvCamera camera in TrackCameras.Build(circuit).Get<EnvCameraManager>().envCameras)
+        foreach (EnvCamera camera in TrackCameras.Build(circuit, reversed: false).Get<EnvCameraManager>().envCameras)
             camera.DrawMarkers(plan);
 
         using FileStream stream = File.Create(file);

@@ -6,6 +6,7 @@ public sealed class RaceShots
     private const int FirstTimeRace = 6;
     private const int EliminationRace = 13;
     private const float ResultEntrance = 5.2f;
+    private const float RankUpToast = 3.9f;
 
     private readonly Photographer photographer;
     private readonly GameDriver game;
@@ -83,7 +84,20 @@ public sealed class RaceShots
     }
 
     public static void Exam(Photographer photographer) =>
-        new RaceShots(photographer, new RaceEntry(LevelInfoData.LEVEL_L1) { Rank = 0 }).SnapResult("result-exam");
+        new RaceShots(photographer, new RaceEntry(LevelInfoData.LEVEL_L1) { Rank = 0 }).SnapResult("result-exam", delay: RankUpToast);
+
+    /// <summary>The paths that the camera flies behind the result when there is no replay to show.</summary>
+    public static void FlyBys(Photographer photographer)
+    {
+        var shots = new RaceShots(photographer, new RaceEntry(EliminationRace));
+        RaceGhostManager.NeedPlayBack = false;
+        shots.pilot.RaceUntil(() => Pilot.SeesResult);
+        for (int second = 0; second < Race.carCamera.carObserver.finishedPaths.Sum(path => path.duration); second++)
+        {
+            shots.game.Wait(1);
+            photographer.Snap($"screen-fly-by-{second:00}", withUi: false);
+        }
+    }
 
     private void SnapAfter(float seconds, string name)
     {
@@ -110,11 +124,11 @@ public sealed class RaceShots
         }
     }
 
-    private void SnapResult(string name)
+    private void SnapResult(string name, float delay = ResultEntrance)
     {
         pilot.RaceUntil(() => !RaceManager.IsNormal);
         game.Wait(3);
         game.Tap(Key.Enter);
-        SnapAfter(ResultEntrance, name);
+        SnapAfter(delay, name);
     }
 }

@@ -15,6 +15,7 @@ public static class ShotsCommand
         ["drift-lessons"] = RaceShots.DriftLessons,
         ["time-race"] = RaceShots.TimeRace,
         ["elimination"] = RaceShots.Elimination,
+        ["fly-bys"] = RaceShots.FlyBys,
         ["exam"] = RaceShots.Exam,
         ["popups"] = PopupShots.Shoot,
     };

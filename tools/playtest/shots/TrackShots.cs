@@ -2,10 +2,12 @@ using Parlune.Content.Tracks;
 
 namespace Parlune.Playtest;
 
-/// <summary>Each track in each direction that it is raced: six points of the lap from the chase camera, then every replay camera.</summary>
+/// <summary>Each track in each direction that it is raced: the count-down, six points of the lap, and every replay camera.</summary>
 public static class TrackShots
 {
     private const int PointsOfLap = 6;
+    private const int CountDownSteps = 4;
+    private const float MidNumeral = 0.5f;
     private const float PastTheFlash = 0.9f;
 
     /// <summary>A set for each track and direction; no level runs the first track in reverse.</summary>
@@ -26,6 +28,13 @@ public static class TrackShots
         game.EnterRace(level);
         var pilot = Pilot.Create(PilotKind.Steady, game);
         RaceManager race = RaceManager.instance;
+        for (int step = 0; step < CountDownSteps; step++)
+        {
+            game.WaitUntil(() => step == 0 || game.Sees($"step{step}"));
+            game.Wait(MidNumeral);
+            photographer.Snap($"{name}-count-{step}");
+        }
+
         for (int point = 0; point < PointsOfLap; point++)
         {
             pilot.RaceUntil(() => Pilot.IsDriving && race.racer.PassDistance > race.raceway.RoadLength * (point + 0.2f) / PointsOfLap);
