@@ -58,7 +58,8 @@ public static class Input
 
     public static bool WasPressed(GameAction action) => Has(actionsHeld & ~actionsHeldBefore, (int)action);
 
-    public static bool WasReleased(GameAction action) => !WasInterrupted && Has(actionsHeldBefore & ~actionsHeld & ~actionsSpent, (int)action);
+    public static bool WasReleased(GameAction action) =>
+        !WasInterrupted && Has(actionsHeldBefore & ~actionsHeld & ~actionsSpent, (int)action);
 
     /// <summary>The key went down or repeated in this frame; for text editing.</summary>
     public static bool WasStruck(Key key) => Has(keysStruck, (int)key);
@@ -144,8 +145,11 @@ public static class Input
 
         float keyed = (IsHeld(GameAction.SteerRight) ? 1 : 0) - (IsHeld(GameAction.SteerLeft) ? 1 : 0);
         float rate = keyed * tilt < 0 || keyed == 0 ? TiltOutPerSecond : TiltInPerSecond;
+
+        // Braking into a turn asks for all of it now, and a tilt that is still on its way reads as one not yet decided.
+        bool isThrown = keyed != 0 && IsHeld(GameAction.Brake);
         float stick = InputFeed.Stick;
-        tilt = stick != 0 ? stick : Maths.Approach(tilt, keyed, rate * Clock.UnscaledDelta);
+        tilt = stick != 0 ? stick : isThrown ? keyed : Maths.Approach(tilt, keyed, rate * Clock.UnscaledDelta);
 
         if (MathF.Abs(stick) > StickSteerThreshold)
             actionsHeld |= 1u << (int)(stick < 0 ? GameAction.SteerLeft : GameAction.SteerRight);

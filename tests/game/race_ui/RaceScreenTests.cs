@@ -63,6 +63,22 @@ public class RaceScreenTests
     });
 
     [Fact]
+    public void ATiltDriftBegunOnTheKeysTakesHoldQuickly() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.RankLevel);
+        GameSettings.CheckGravitySensor();
+        Screen.SwitchInputSensor();
+        race.Game.WaitUntil(() => race.Hero.carSpeedKM > 100);
+        race.Game.Hold(Key.Right);
+        race.Game.Hold(Key.Space);
+
+        // The tilt driver waits a moment for the tilt to settle; from then on the drift must not break off.
+        race.Game.Wait(0.5f);
+        Assert.True(race.Hero.IsDrift);
+        Assert.InRange(race.Hero.driftTime, 0.25f, 0.5f);
+    });
+
+    [Fact]
     public void NitroBurnsTheStockAndAnEmptyStockOpensTheShop() => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.RankLevel);
