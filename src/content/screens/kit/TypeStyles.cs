@@ -10,10 +10,10 @@ public static class TypeStyles
     public static readonly TextStyle Tag        = Racing(24) with { Tracking = 0.04f };
 
     /// <summary>For figures and names, which keep their own case.</summary>
-    public static readonly TextStyle Number = new(Font.BlackItalic, 32);
+    public static readonly TextStyle Number = new(Font.BlackItalic, 32) { TagColor = Legible };
 
     /// <summary>One line of plain text.</summary>
-    public static readonly TextStyle Line = new(Font.Medium, 28) { Color = Palette.Silver };
+    public static readonly TextStyle Line = new(Font.Medium, 28) { Color = Palette.Silver, TagColor = Legible };
 
     public static readonly TextStyle Body = Line with { Wrap = true };
 
@@ -28,5 +28,12 @@ public static class TypeStyles
     public static TextStyle Shadowed(this TextStyle style) =>
         style with { Shadow = Palette.Night.WithAlpha(0.8f), ShadowBlur = 4 + style.Size / 16, ShadowOffset = new Vector2(0, -2) };
 
-    private static TextStyle Racing(float size) => new(Font.BlackItalic, size) { Capitals = true, Tracking = 0.015f, LineHeight = 1.1f };
+    private static TextStyle Racing(float size) =>
+        new(Font.BlackItalic, size) { Capitals = true, Tracking = 0.015f, LineHeight = 1.1f, TagColor = Legible };
+
+    /// <summary>The text table's pure red and middle grey are too dark for a navy panel.</summary>
+    private static Color Legible(Color tagged) =>
+        tagged == Color.Hex(0xFF0000) ? Color.Hex(0xFF8577)
+        : tagged == Color.Hex(0x949494) ? Palette.Silver
+        : tagged;
 }

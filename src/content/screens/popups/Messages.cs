@@ -3,11 +3,20 @@ namespace Parlune.Content.Screens;
 /// <summary>The toast, the message box and the dialog for too few coins.</summary>
 public static class Messages
 {
+    // Heights over the middle of the screen. In a race a toast comes to rest between the result's panels and its buttons.
+    private static readonly (float From, float To) MenuToastFlight = (160, 500);
+    private static readonly (float From, float To) RaceToastFlight = (-392, -358);
+
     public static void Toast(Node root)
     {
         var canvas = UiCanvas.Of(root, SortOrders.Toast);
         var plate = Plates.Outline(Plates.SlantedPanel, Palette.Yellow) with { Fill = Palette.Navy, BorderWidth = 2 };
-        var background = canvas.AddPlate("imgMsg", plate).At(Anchor.Center, 0, 160, 0, 80);
+
+        // The toast floats to a fixed height over its parent, which is placed so that this is where it should end.
+        (float from, float to) = GameUIController.CreatePos.Exists() ? RaceToastFlight : MenuToastFlight;
+        float drop = ImgToast.endPos.Y - to;
+        UiRect lane = canvas.AddRect("Lane").At(Anchor.Center, 0, -drop);
+        var background = lane.AddPlate("imgMsg", plate).At(Anchor.Center, 0, from + drop, 0, 72);
         background.Node.Add(new RowLayout { Align = Anchor.Center, Padding = new Vector2(64, 0), FitsContent = true });
         root.Add(new ImgToast { imgMsg = background, txtMsg = background.AddLabel("txtMsg", "", TypeStyles.Number.Sized(36)) });
     }

@@ -29,7 +29,8 @@ public static class ResultRewards
     private static Picture AddGain(Widget row, string name, Anchor side, out Label caption, out Label amount)
     {
         Picture tile = row.AddPlate("Gain", Plates.Well).At(side, 0, 0, Width / 2 - 8, 144);
-        caption = tile.AddLabel(name, "", TypeStyles.Caption with { Tracking = 0.03f }, Anchor.Center).Across(Anchor.Top, -16, 32, margin: 12);
+        caption = tile.AddLabel(name, "", TypeStyles.Caption with { Tracking = 0.03f }, Anchor.Center)
+            .Across(Anchor.Top, -16, 32, margin: 12);
         amount = tile.AddLabel(name + "Num", "", TypeStyles.Number.Sized(48).In(Palette.Green)).At(Anchor.BottomLeft, 100, 20, 168, 64);
         return tile.AddPicture("Icon").At(Anchor.BottomLeft, 24, 20, 64, 64);
     }

@@ -19,7 +19,7 @@ internal static class Markup
         colors.Clear();
         for (int i = 0; i < text.Length; i++)
         {
-            if (readsTags && text[i] == '<' && ReadTag(text.AsSpan(i)) is > 0 and int length)
+            if (readsTags && text[i] == '<' && ReadTag(text.AsSpan(i), style) is > 0 and int length)
             {
                 i += length - 1;
                 continue;
@@ -39,7 +39,7 @@ internal static class Markup
     }
 
     /// <summary>Applies the tag that the text starts with and returns its length, or 0 if it is no tag.</summary>
-    private static int ReadTag(ReadOnlySpan<char> text)
+    private static int ReadTag(ReadOnlySpan<char> text, TextStyle style)
     {
         if (text.StartsWith(Closing, StringComparison.OrdinalIgnoreCase))
         {
@@ -48,10 +48,11 @@ internal static class Markup
         }
 
         int end = text.IndexOf('>');
-        if (end < 0 || !text.StartsWith(Opening, StringComparison.OrdinalIgnoreCase) || !Color.TryParse(text[Opening.Length..end], out var color))
+        if (end < 0 || !text.StartsWith(Opening, StringComparison.OrdinalIgnoreCase)
+            || !Color.TryParse(text[Opening.Length..end], out var color))
             return 0;
 
-        colors.Push(color);
+        colors.Push(style.TagColor?.Invoke(color) ?? color);
         return end + 1;
     }
 

@@ -9,6 +9,9 @@ public sealed record TextStyle(Font Font, float Size)
     /// <summary>Text that overflows its rectangle shrinks as far as this size, and is then cut short with an ellipsis.</summary>
     public float MinSize { get; init; } = 20;
 
+    /// <summary>The colour in which a tag's colour is drawn; without one, tags are taken at their word.</summary>
+    public Func<Color, Color>? TagColor { get; init; }
+
     public bool Wrap { get; init; }
     public bool Capitals { get; init; }
 

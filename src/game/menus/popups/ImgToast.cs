@@ -3,7 +3,7 @@ namespace Parlune.Game.Menus;
 /// <summary>A short message that floats up and fades away, also while game time stands still.</summary>
 public sealed class ImgToast : Component
 {
-    private static readonly Vector2 endPos = new(0, 500);
+    public static readonly Vector2 endPos = new(0, 500);
 
     private float animTime = 2;
 

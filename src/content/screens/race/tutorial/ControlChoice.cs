@@ -44,9 +44,10 @@ public static class ControlChoice
         Picture preview = card.AddFramedPicture("Preview", Plates.Well, UIConst.gameImg + "road").Across(Anchor.Top, -32, 256, margin: 32);
         foreach (ControlPad pad in pads)
         {
-            ControlPad small = pad with { Name = "Pad", X = pad.X * PreviewScale, Y = pad.Y * PreviewScale - 8, Size = pad.Size * PreviewScale };
-            bool steers = pad.Action != GameAction.Brake;
-            small.AddIcon(small.AddPlace(preview).AddPlate("Face", steers ? ControlPad.Lit with { GlowWidth = 8 } : ControlPad.Glass).Stretch());
+            ControlPad small =
+                pad with { Name = "Pad", X = pad.X * PreviewScale, Y = pad.Y * PreviewScale - 8, Size = pad.Size * PreviewScale };
+            Plate face = pad.Action == GameAction.Brake ? ControlPad.Glass : ControlPad.Lit with { GlowWidth = 8 };
+            small.AddIcon(small.AddPlace(preview).AddPlate("Face", face).Stretch());
         }
 
         return preview;

@@ -34,7 +34,8 @@ public static class LessonPointers
         (lesson.touchLeft, lesson.labelTouchTurnLeft, lesson.labelTouchBrakeRight) = Pair(ControlPad.TurnLeft, ControlPad.BrakeRight);
         (lesson.touchRight, lesson.labelTouchTurnRight, lesson.labelTouchBrakeLeft) = Pair(ControlPad.TurnRight, ControlPad.BrakeLeft);
         (lesson.touch2Left, lesson.labelTouch2TurnLeft, lesson.labelTouch2BrakeLeft) = Pair(ControlPad.NewTurnLeft, ControlPad.BrakeRight);
-        (lesson.touch2Right, lesson.labelTouch2TurnRight, lesson.labelTouch2BrakeRight) = Pair(ControlPad.NewTurnRight, ControlPad.BrakeRight);
+        (lesson.touch2Right, lesson.labelTouch2TurnRight, lesson.labelTouch2BrakeRight) =
+            Pair(ControlPad.NewTurnRight, ControlPad.BrakeRight);
 
         lesson.gravityLeft = AddTilt(AddGroup(lesson, "TiltLeft"), fromAngle: 0, toAngle: 24, "←");
         lesson.gravityRight = AddTilt(AddGroup(lesson, "TiltRight"), fromAngle: 0, toAngle: -24, "→");

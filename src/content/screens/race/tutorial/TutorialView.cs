@@ -17,10 +17,11 @@ public static class TutorialView
     }
 
     /// <summary>For Monaco, whose bottles stand at 750 and 1650 m. The hero starts 50 m behind the line.</summary>
+    /// <remarks>Each lesson comes at the start of a straight, so that the player has room to take the wheel again.</remarks>
     private static AbstractTutorialScript[] DrivingLessons(Widget view)
     {
-        PickNitroScript bottle = view.AddStep<PickNitroScript>("Tutorial_PickNitro", at: 705);
-        bottle.stepDistances = [705, 1600];
+        PickNitroScript bottle = view.AddStep<PickNitroScript>("Tutorial_PickNitro", at: 600);
+        bottle.stepDistances = [600, 1623];
         return
         [
             ControlChoice.Fill(view.AddStep<ControlSelectScript>("Tutorial_ControlSelect", at: float.MinValue)),
