@@ -11,6 +11,8 @@ public class ResultTests
 
     private static (int Coins, int SkillPoints) Earned => (GameSettings.CountCoin - StartCoins, ArchiveInfoManager.SkillPoint);
 
+    private static (int Coins, int Nitro) Wallet => (GameSettings.CountCoin, GameSettings.CountN2O);
+
     [Theory]
     [InlineData("watch")]
     [InlineData("back key")]
@@ -143,6 +145,45 @@ public class ResultTests
         race.Game.Click("btnStrategy");
         Assert.Equal((1, UIConst.UIState.CarView), (GarageViewUGUI.rmdCarId, UIConst.nowUIState));
         race.Game.WaitForScene(SceneConstant.RootScene);
+    });
+
+    [Theory]
+    [InlineData(1, 200, 0, "get 200 coins ")]
+    [InlineData(8, 0, 3, "get 3 N2Os ")]
+    public void OnlyAWholeVideoPaysAndThenItsButtonGoes(int place, int coins, int nitro, string toast) => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.RankLevel, showsAds: true);
+        Settle(race, TestRace.RankLevel, place, time: 60);
+        (int Coins, int Nitro) before = Wallet;
+        race.Game.Click(Result.btnVideo);
+        race.Game.Click("btnSkip");
+        race.Game.Wait(1);
+        Assert.Equal(before, Wallet);
+
+        race.Game.Click(Result.btnVideo);
+        race.Game.WaitUntil(() => Rules.Toasts().Contains(toast));
+        race.Game.Wait(1);
+        Assert.Equal((before.Coins + coins, before.Nitro + nitro), Wallet);
+        Assert.False(Result.btnVideo.Shown);
+    });
+
+    [Fact]
+    public void TheRatingPromptReturnsUntilItIsAcceptedAndPaysOnce() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.TwoLapLevel);
+        (int Coins, int Nitro) before = Wallet;
+        foreach (string answer in (string[])["btnClose", "btnGet"])
+        {
+            Assert.Equal(before, Wallet);
+            Settle(race, TestRace.TwoLapLevel, place: 8, time: 90);
+            race.Game.Click(answer);
+            race.Game.Wait(2.5f);
+        }
+
+        Assert.Equal((before.Coins + 10000, before.Nitro + 10), Wallet);
+        Assert.Contains("add 10000 coins and 10 nitros", Rules.Toasts());
+        Settle(race, TestRace.TwoLapLevel, place: 8, time: 90);
+        Assert.Empty(race.Game.Shown<ImgFiveStar>());
     });
 
     [Fact]

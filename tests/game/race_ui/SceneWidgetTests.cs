@@ -1,3 +1,5 @@
+using Parlune.Content;
+
 namespace Parlune.Tests;
 
 public class SceneWidgetTests
@@ -33,5 +35,46 @@ public class SceneWidgetTests
         }
 
         Assert.Equal((-20, 10), (angles.Min(), angles.Max()));
+    });
+
+    [Fact]
+    public void OrnamentsTurnAtTheirRates() => Sandbox.Run(() =>
+    {
+        Node phone = new Node("Phone").Add<PhoneShake>().Node;
+        Node fan = new Node("Fan").Add(new AutoRotation { speed = 30 }).Node;
+        var dial = new Node("Dial") { LocalAngles = new Vector3(0, 0, 40) };
+        dial.Add(new RotationReset { myTransform = dial });
+
+        Sandbox.Seconds(1);
+        Assert.Equal(45, phone.LocalAngles.Y, tolerance: 2);
+        Assert.Equal(30, fan.LocalAngles.Z, tolerance: 2);
+        Assert.Equal(270, dial.LocalAngles.Z, tolerance: 2);
+        Sandbox.Seconds(1);
+        Assert.Equal(345, phone.LocalAngles.Y, tolerance: 3);
+    });
+
+    [Fact]
+    public void ParticlesFollowTheirParentsScaleWithoutCompounding() => Sandbox.Run(() =>
+    {
+        var parent = new Node("Parent") { LocalScale = new Vector3(3) };
+        Particles sparks = parent.AddChild("Sparks").Add(new Particles { Material = Shaders.Unlit(), StartSize = 2, StartLifetime = 1 });
+        sparks.Node.Add<ParticleWidget>();
+        Sandbox.Frames(3);
+        Assert.Equal((6, 3), (sparks.StartSize, sparks.StartLifetime));
+    });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void OnlyTheLowestQualityGivesTheRoadThePlainShader(int quality, bool isPlain) => Sandbox.Run(() =>
+    {
+        Catalogue.Install();
+        Display.Quality = quality;
+        Material shared = Shaders.Unlit();
+        MeshView road = new Node("Road").Add(new MeshView { Material = shared });
+        road.Node.Add(new RoadQuality { roadRenders = [road] });
+
+        Shader plain = Assets.Get<Shader>(RoadQuality.PlainShader);
+        Assert.Equal((isPlain, false), (road.Material.Shader == plain, shared.Shader == plain));
     });
 }

@@ -6,6 +6,8 @@ public sealed class CarShow : Component
     private const float Ymin = 10;
     private const float PitchRange = 25;
     private const float DegreesPerPixel = 0.1f;
+    private const float MetresPerPixel = 0.01f;
+    private const float ZoomRange = 1;
     private const float FlingPerPixelSpeed = 0.001f;
     private const float FlingDecay = 0.98f;
     private const float SlowestFling = 0.1f;
@@ -19,6 +21,7 @@ public sealed class CarShow : Component
     private readonly Queue<(float X, float Time)> samples = [];
     private Vector3 angles;
     private float Ymax;
+    private float startDistance;
     private float distance;
     private float fling;
     private int? finger;
@@ -27,7 +30,7 @@ public sealed class CarShow : Component
     {
         angles = Node.Angles;
         Ymax = angles.X + PitchRange;
-        distance = Vector3.Distance(Node.Position, lookCar?.Position ?? Vector3.Zero);
+        distance = startDistance = Vector3.Distance(Node.Position, lookCar?.Position ?? Vector3.Zero);
     }
 
     protected override void OnFrame()
@@ -35,6 +38,11 @@ public sealed class CarShow : Component
         foreach (Touch touch in isEnable ? Input.Touches : [])
         {
             Follow(touch);
+        }
+
+        if (isEnable && OperatingSystem.IsMacOS())
+        {
+            FollowMouse();
         }
 
         if (finger is null && MathF.Abs(fling) > SlowestFling)
@@ -66,14 +74,32 @@ public sealed class CarShow : Component
         }
         else if (touch.Finger == finger)
         {
-            samples.Enqueue((touch.Position.X, Clock.Now));
-            while (samples.Count > SampleCount || Clock.Now - samples.Peek().Time > SampleWindow)
-            {
-                samples.Dequeue();
-            }
-
-            angles += new Vector3(-touch.Delta.Y, touch.Delta.X, 0) * DegreesPerPixel;
+            Drag(touch.Position, touch.Delta);
         }
+    }
+
+    private void FollowMouse()
+    {
+        if (Input.PointerHeld)
+        {
+            Drag(Input.PointerPosition, Input.PointerDelta);
+            distance = Maths.Clamp(distance - Input.PointerDelta.Y * MetresPerPixel, startDistance - ZoomRange, startDistance + ZoomRange);
+        }
+        else if (Input.PointerReleased)
+        {
+            fling = FlingPerPixelSpeed * FingerSpeed();
+        }
+    }
+
+    private void Drag(Vector2 position, Vector2 delta)
+    {
+        samples.Enqueue((position.X, Clock.Now));
+        while (samples.Count > SampleCount || Clock.Now - samples.Peek().Time > SampleWindow)
+        {
+            samples.Dequeue();
+        }
+
+        angles += new Vector3(-delta.Y, delta.X, 0) * DegreesPerPixel;
     }
 
     private bool IsOnSomething(Vector2 point)

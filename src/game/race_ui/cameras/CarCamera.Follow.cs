@@ -5,6 +5,10 @@ public partial class CarCamera
 {
     private const float DriftEntryTime = 0.1f;
     private const float DriftEntryDamping = 60;
+    private const float DriftEntryRate = 12;
+    private const float SwingTime = 0.05f;
+    private const float SwingBackTime = 0.01f;
+    private const float SwingBackRate = 5;
     private const float DriftSwing = 0.2f;
     private const float DriftCloseIn = 0.5f;
     private const float ZoomOutTime = 0.5f;
@@ -28,7 +32,7 @@ public partial class CarCamera
         float damping = currentViewPoint.velocityDamping;
         if (targetCar.IsDrift)
         {
-            damping = Maths.Lerp(damping, DriftEntryDamping, targetCar.driftTime * 12);
+            damping = Maths.Lerp(damping, DriftEntryDamping, targetCar.driftTime * DriftEntryRate);
         }
 
         currentVelocity = IsSwungOut ? target.Forward : Maths.Lerp(lastVelocity, target.Forward, damping * Clock.Delta);
@@ -115,7 +119,7 @@ public partial class CarCamera
     private Vector3 SwingOut(Vector3 above, float distance)
     {
         float stopping = targetCar.driftStopTime;
-        float smoothTime = stopping > 0 ? Maths.Lerp(0.05f, 0.01f, stopping * 5) : 0.05f;
+        float smoothTime = stopping > 0 ? Maths.Lerp(SwingTime, SwingBackTime, stopping * SwingBackRate) : SwingTime;
         lastDriftAngle.Y = DampAngle(lastDriftAngle.Y, targetCar.BodyRotationAngle, smoothTime);
 
         float depth = lastDriftAngle.Y / RaceConst.DRIFT_ANGLE_MAX;

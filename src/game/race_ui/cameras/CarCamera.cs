@@ -15,6 +15,9 @@ public partial class CarCamera : Component
     private const float CarCullDistance = 120;
     private const float SceneryCullDistance = 200;
     private const float CountDownFieldOfView = 50;
+    private const float BlurLength = 0.6f;
+    private const float StackedBlurLength = 0.7f;
+    private const float BlurStrength = 2;
     private const float switchingFactor = 1;
 
     /// <summary>Metres beyond which a layer is not drawn; 0 leaves it to the far plane. A value stays for the rest of the run.</summary>
@@ -23,7 +26,11 @@ public partial class CarCamera : Component
     public Camera mainCamera = null!;
     public RadialBlur radialBlur = null!;
     public CarObserver carObserver = null!;
+
+    // Effects that a rig may carry beside the radial blur. The camera drives neither.
     public CamShake? shake;
+    public Component? blur;
+
     public float fieldOfViewMin = 34;
     public float fieldOfViewMax = 37;
     public ViewPoint thirdViewPoint = null!;
@@ -91,8 +98,8 @@ public partial class CarCamera : Component
     {
         if (fired)
         {
-            radialBlur.SampleDist = radialBlur.Enabled ? 0.7f : 0.6f;
-            radialBlur.SampleStrength = 2;
+            radialBlur.SampleDist = radialBlur.Enabled ? StackedBlurLength : BlurLength;
+            radialBlur.SampleStrength = BlurStrength;
         }
         else
         {

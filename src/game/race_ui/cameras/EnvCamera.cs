@@ -35,6 +35,8 @@ public sealed partial class EnvCamera : CarCamera
 
     public int CameraId { get; set; }
 
+    public EnvCameraManager? cameraManager { get; private set; }
+
     /// <summary>Reads whether the car is within reach; setting it shows or hides this camera's picture.</summary>
     public bool Enable
     {
@@ -68,6 +70,7 @@ public sealed partial class EnvCamera : CarCamera
         mainCamera.FieldOfView = fieldOfView;
         mainCamera.Enabled = false;
         enable = false;
+        cameraManager = RaceGhostManager.envCameraManager;
         Watch(watchCar);
 
         // A hover carries the node off with the car, so only the first replay finds it where it was put.

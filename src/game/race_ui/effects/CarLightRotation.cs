@@ -109,8 +109,8 @@ public sealed class CarLightRotation : Component
             flare.SetBrightness(BrightnessOf(flare, turn));
         }
 
-        float BrightnessOf(Component light,
-            float angle) => GetBrightness(angle, pitch, Vector3.Distance(light.Node.Position, camera.Position));
+        float BrightnessOf(Component light, float angle) =>
+            GetBrightness(angle, pitch, Vector3.Distance(light.Node.Position, camera.Position));
     }
 
     private void SwitchLights(bool on)

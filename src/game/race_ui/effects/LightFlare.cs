@@ -24,8 +24,8 @@ public sealed class LightFlare : Component
         for (int i = 0; i < flares.Length; i++)
         {
             float target = brightness[i] * rate;
-            flares[i].Brightness = MathF.Abs(target) > Darkest ? Maths.Lerp(flares[i].Brightness,
-                target, EasePerSecond * Clock.PhysicsStep) : 0;
+            float eased = Maths.Lerp(flares[i].Brightness, target, EasePerSecond * Clock.PhysicsStep);
+            flares[i].Brightness = MathF.Abs(target) > Darkest ? eased : 0;
         }
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class GameResultView
     private const int VideoNitro = 3;
     private const int RatingCoins = 10000;
     private const int RatingNitro = 10;
+    private const int FirstRatingLevel = 3;
+    private const int RatingInterval = 10;
     private const float RatingRewardDelay = 2;
 
     public LoadToMainView load = null!;
@@ -96,7 +98,7 @@ public sealed partial class GameResultView
 
     private void OfferRating(LevelInfo level)
     {
-        if (!level.IsExam() && level.Id % 10 == 3 && GameSettings.IsRated != 1)
+        if (!level.IsExam() && level.Id % RatingInterval == FirstRatingLevel && GameSettings.IsRated != 1)
         {
             Assets.Instantiate(UIConst.ImgFiveStar, Node.Parent).Get<ImgFiveStar>().Init(RateGame);
         }

@@ -51,7 +51,7 @@ public sealed partial class GameResultView
             Pay(currentLevel.FirstPassRewardCoin, pointsDue ? currentLevel.FirstPassRewardSkilPoint : 0);
         }
 
-        if (BeatsBestTime(currentLevel, totalTime))
+        if (Beats(currentLevel.RecordTime, totalTime))
         {
             Pay(currentLevel.RecordRewardCoin, currentLevel.RecordRewardSkillPoint);
         }
@@ -95,9 +95,9 @@ public sealed partial class GameResultView
             Report(UMengConstant.EVENT_ID_PASS, UMengConstant.VAL_PASS_RACE_STAR, level.GID, star);
         }
 
-        level.UnlockStars = star;
-        SetStarColor(star);
-        imgFirstPass.Shown = BeatsBestTime(level, totalTime);
+        level.UnlockStars = starsCount = star;
+        SetStarColor(starsCount);
+        imgFirstPass.Shown = Beats(savedRecordTime, totalTime);
         txtFirstPass.Text = i18n.GetString(isFirstPass ? RaceText.FirstPass : RaceText.NewRecord);
         txtCoin.Text = i18n.GetString(RaceText.CoinsWon);
         txtCoinNum.Text = $"+{coins}";

@@ -20,11 +20,14 @@ public sealed partial class GameResultView : Component, MadEventHandler
     public UiRect playerMsgParent = null!;
 
     private readonly List<ImgPlayerMsg> playerMsgList = [];
+    private readonly bool isNeedPlayAnim = true;
     private RaceRegister[] registers = [];
     private RaceRegister hero = null!;
     private CarInfo carInfo = null!;
     private bool isCurrentWin;
     private ArchiveInfo oldArchiveInfo = null!;
+    private float savedRecordTime;
+    private int starsCount;
 
     private static LevelInfo Level => LevelInfoManager.GetSelectedLevelInfo();
 
@@ -61,7 +64,7 @@ public sealed partial class GameResultView : Component, MadEventHandler
     {
     }
 
-    private static bool BeatsBestTime(LevelInfo level, float time) => level.RecordTime <= 0 || (time > 0 && time < level.RecordTime);
+    private static bool Beats(float bestTime, float time) => bestTime <= 0 || (time > 0 && time < bestTime);
 
     private static void Show(bool show, params ReadOnlySpan<Widget> widgets)
     {
@@ -81,7 +84,7 @@ public sealed partial class GameResultView : Component, MadEventHandler
     {
         UpdateResultUMeng();
         LevelInfo level = Level;
-        bool isWinner = SceneConstant.isAwardRank ? BeatsBestTime(level, hero.totalTime) : HasWon(level);
+        bool isWinner = SceneConstant.isAwardRank ? Beats(level.RecordTime, hero.totalTime) : HasWon(level);
         if (SceneConstant.isAwardRank)
         {
             ShowContestResult(level);
@@ -100,7 +103,7 @@ public sealed partial class GameResultView : Component, MadEventHandler
         LevelInfoManager.UseExam(level.Id);
         bool earnsStars = isWinner && !level.IsExam();
         OfferRating(level);
-        if (isWinner && BeatsBestTime(level, hero.totalTime))
+        if (isWinner && Beats(level.RecordTime, hero.totalTime))
         {
             level.SaveRecord(hero);
         }
@@ -136,6 +139,7 @@ public sealed partial class GameResultView : Component, MadEventHandler
         ShowVideoButton(PlatformUtil.Vo_HasVideo());
         LevelInfo level = Level;
         isCurrentWin = isWin;
+        savedRecordTime = level.RecordTime;
         oldArchiveInfo = CurrentRank;
         int oldSkillPoint = ArchiveInfoManager.SkillPoint;
         ReportOutcome(level, isWin);
@@ -151,14 +155,17 @@ public sealed partial class GameResultView : Component, MadEventHandler
         // Last, because the record reward is judged against the best time from before this race.
         SetTextTime(level, GetTotalTime());
         RefreshRankData();
-        ResultAnim(oldSkillPoint);
+        if (isNeedPlayAnim)
+        {
+            ResultAnim(oldSkillPoint);
+        }
     }
 
     private void ShowContestResult(LevelInfo level)
     {
         txtTime.Text = Utils.ConvertTime2String(hero.totalTime);
         txtFirstPass.Text = i18n.GetString(RaceText.ContestRecord);
-        imgFirstPass.Shown = BeatsBestTime(level, GetTotalTime());
+        imgFirstPass.Shown = Beats(level.RecordTime, GetTotalTime());
     }
 
     /// <summary>The sum of the hero's lap times, or −1 if a lap was not completed.</summary>

@@ -8,7 +8,7 @@ public abstract partial class GameUIBase
 
     private static readonly StringBuilder tempStr = new();
 
-    /// <summary>Lap <paramref name="i"/>'s time as minutes, seconds and hundredths. It runs every frame, so it makes one string only.</summary>
+    /// <summary>A lap's time as minutes, seconds and hundredths. It runs every frame, so it makes one string only.</summary>
     public static string FormatSeconds(int i, int sec100)
     {
         tempStr.Clear().Append(sec100 < 0 ? "-" : "");

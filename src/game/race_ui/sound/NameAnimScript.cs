@@ -5,6 +5,8 @@ public sealed class NameAnimScript : Component
 {
     public required SoundSource xaudio { get; init; }
 
+    public SoundSource? mainAudio { get; init; }
+
     public SoundClip? clip1 { get; init; }
 
     public SoundClip? clip2 { get; init; }

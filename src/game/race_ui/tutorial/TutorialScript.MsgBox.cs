@@ -72,8 +72,11 @@ public partial class TutorialScript
 
     private static string Uncoloured(string word) => word.StartsWith('<') ? word[(word.IndexOf('>') + 1)..word.LastIndexOf('<')] : word;
 
-    private void ShowMsgBox(int position, string tip1, int strTip2, int strTip31, int strTip32, int strBtn) =>
-        ShowMsgBox(position, tip1, i18n.GetString(strTip2), $"{i18n.GetString(strTip31)}  {i18n.GetString(strTip32)}", i18n.GetString(strBtn));
+    private void ShowMsgBox(int position, string tip1, int strTip2, int strTip31, int strTip32, int strBtn)
+    {
+        string tip3 = $"{i18n.GetString(strTip31)}  {i18n.GetString(strTip32)}";
+        ShowMsgBox(position, tip1, i18n.GetString(strTip2), tip3, i18n.GetString(strBtn));
+    }
 
     private void OpenMsgBox(bool full, Picture pointer)
     {

@@ -1,3 +1,5 @@
+using static Parlune.Game.RaceUi.LessonText;
+
 namespace Parlune.Game.RaceUi;
 
 /// <summary>Tells where the way of steering and the view are changed.</summary>
@@ -8,9 +10,10 @@ public sealed class ButtonsScript : AbstractTutorialScript
 
     protected override void OnCreate()
     {
-        Caption(666, labelCamera);
-        Caption(665, labelInput);
+        Caption(View, labelCamera);
+        Caption(Turn, labelInput);
     }
 
-    protected override void OnEnable() => tc.ShowMsgBox(TutorialScript.UpperBox, 628, 629, 630, 631, LessonText.GotPrimeSkill);
+    protected override void OnEnable() =>
+        tc.ShowMsgBox(TutorialScript.UpperBox, DriveModes, DriveViews, ViewAndMode, ChooseViewAndMode, GotPrimeSkill);
 }

@@ -1,3 +1,5 @@
+using static Parlune.Game.RaceUi.LessonText;
+
 namespace Parlune.Game.RaceUi;
 
 /// <summary>Lets a new player choose how to steer, before the first count-down.</summary>
@@ -31,11 +33,11 @@ public sealed class ControlSelectScript : AbstractTutorialScript
 
     protected override void OnCreate()
     {
-        Caption(271, labelGravity);
-        Caption(272, labelTouch);
-        Caption(611, labelGravityDesc);
-        Caption(612, labelTouchDesc);
-        Caption(684, labelTouch2);
+        Caption(Gravity, labelGravity);
+        Caption(Buttons, labelTouch);
+        Caption(GravityExplained, labelGravityDesc);
+        Caption(ButtonsExplained, labelTouchDesc);
+        Caption(SecondButtons, labelTouch2);
         buttonGravity.Clicked += OnGravitySelected;
         buttonTouch.Clicked += OnTouchSelected;
         buttonTouch2.Clicked += OnTouch2Selected;

@@ -1,3 +1,5 @@
+using static Parlune.Game.RaceUi.LessonText;
+
 namespace Parlune.Game.RaceUi;
 
 /// <summary>Dares the player to take a bottle in the middle of a drift, if no opponent has just taken it.</summary>
@@ -7,7 +9,8 @@ public sealed class PickNitroAdvanceScript : AbstractTutorialScript
 
     public override bool NeedShow() => base.NeedShow() && tc.raceMgr.npm.IsNitroPointExists(Bottle);
 
-    protected override void OnEnable() => tc.ShowMsgBox(TutorialScript.LowerBox, 655, 656, 658, 659, LessonText.GotSuperSkill);
+    protected override void OnEnable() =>
+        tc.ShowMsgBox(TutorialScript.LowerBox, HardBottleAhead, HardBottleRisk, BeBrave, BeALegend, GotSuperSkill);
 
     protected override void OnDisable() => RaceConst.GuideFinished_LEVEL_34 = true;
 }

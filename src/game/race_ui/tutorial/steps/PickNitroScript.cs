@@ -1,3 +1,5 @@
+using static Parlune.Game.RaceUi.LessonText;
+
 namespace Parlune.Game.RaceUi;
 
 /// <summary>Announces a nitro bottle, twice at most. Once it is no longer needed, the first level's tutorial is over for good.</summary>
@@ -27,6 +29,6 @@ public sealed class PickNitroScript : AbstractTutorialScript
             showDistance = stepDistances[1];
         }
 
-        tc.ShowMsgBox(TutorialScript.LowerBox, 623, 624, 625, 626, LessonText.GotPrimeSkill);
+        tc.ShowMsgBox(TutorialScript.LowerBox, BottleAhead, BottleEffect, PickMoreBottles, BottlesAreFree, GotPrimeSkill);
     }
 }

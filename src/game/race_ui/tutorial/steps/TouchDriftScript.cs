@@ -1,3 +1,5 @@
+using static Parlune.Game.RaceUi.LessonText;
+
 namespace Parlune.Game.RaceUi;
 
 /// <summary>Asks for a drift through the coming turn, and again at later turns until one is clean or it has asked three times.</summary>
@@ -98,10 +100,10 @@ public sealed class TouchDriftScript : AbstractTutorialScript
 
     protected override void OnCreate()
     {
-        Caption(LessonText.Brake, labelGravityBrakeLeft, labelTouchBrakeLeft, labelTouch2BrakeLeft);
-        Caption(LessonText.Brake, labelGravityBrakeRight, labelTouchBrakeRight, labelTouch2BrakeRight);
-        Caption(LessonText.LeftArrow, labelTouchTurnLeft, labelTouch2TurnLeft);
-        Caption(LessonText.RightArrow, labelTouchTurnRight, labelTouch2TurnRight);
+        Caption(Brake, labelGravityBrakeLeft, labelTouchBrakeLeft, labelTouch2BrakeLeft);
+        Caption(Brake, labelGravityBrakeRight, labelTouchBrakeRight, labelTouch2BrakeRight);
+        Caption(LeftArrow, labelTouchTurnLeft, labelTouch2TurnLeft);
+        Caption(RightArrow, labelTouchTurnRight, labelTouch2TurnRight);
     }
 
     protected override void OnEnable()
@@ -113,13 +115,13 @@ public sealed class TouchDriftScript : AbstractTutorialScript
         }
 
         bool right = leftOrRight[position] != 0;
-        int arrow = right ? LessonText.RightArrow : LessonText.LeftArrow;
+        int arrow = right ? RightArrow : LeftArrow;
         (int instruction, int word, Node pointers) =
-            tc.isScreenInputMode() ? (639, arrow, right ? touchRight : touchLeft)
-            : UsesSecondLayout ? (639, arrow, right ? touch2Right : touch2Left)
-            : (662, right ? 664 : 663, right ? gravityRight : gravityLeft);
+            tc.isScreenInputMode() ? (DriftWithKeys, arrow, right ? touchRight : touchLeft)
+            : UsesSecondLayout ? (DriftWithKeys, arrow, right ? touch2Right : touch2Left)
+            : (DriftWithTilt, right ? TiltRight : TiltLeft, right ? gravityRight : gravityLeft);
         pointers.Active = true;
-        tc.ShowMsgBox(TutorialScript.UpperBox, instruction, word, 640, 641, 642, LessonText.GotSemiSeniorSkill);
+        tc.ShowMsgBox(TutorialScript.UpperBox, instruction, word, DriftEffect, MasterDrift, MasterDriftAgain, GotSemiSeniorSkill);
         currentSection = tc.raceMgr.raceway.FindSection(stepDistances[position])?.Next;
     }
 

@@ -1,3 +1,5 @@
+using static Parlune.Game.RaceUi.LessonText;
+
 namespace Parlune.Game.RaceUi;
 
 /// <summary>Points out the controls of the chosen layout.</summary>
@@ -17,10 +19,10 @@ public sealed class TouchTurnScript : AbstractTutorialScript
 
     protected override void OnCreate()
     {
-        Caption(LessonText.Brake, labelGravityBrakeLeft, labelGravityBrakeRight, labelTouchBrakeLeft, labelTouchBrakeRight, labelTouch2Brake);
-        Caption(LessonText.LeftArrow, labelTouchTurnLeft, labelTouch2TurnLeft);
-        Caption(LessonText.RightArrow, labelTouchTurnRight, labelTouch2TurnRight);
-        Caption(LessonText.SuperNitro, labelGravityN2OLeft, labelGravityN2ORight, labelTouchN2OLeft, labelTouchN2ORight, labelTouch2N2O);
+        Caption(Brake, labelGravityBrakeLeft, labelGravityBrakeRight, labelTouchBrakeLeft, labelTouchBrakeRight, labelTouch2Brake);
+        Caption(LeftArrow, labelTouchTurnLeft, labelTouch2TurnLeft);
+        Caption(RightArrow, labelTouchTurnRight, labelTouch2TurnRight);
+        Caption(SuperNitro, labelGravityN2OLeft, labelGravityN2ORight, labelTouchN2OLeft, labelTouchN2ORight, labelTouch2N2O);
     }
 
     protected override void OnEnable()
@@ -28,17 +30,17 @@ public sealed class TouchTurnScript : AbstractTutorialScript
         if (tc.isScreenInputMode())
         {
             touchTurn.Active = true;
-            tc.ShowMsgBox(LessonText.GotPrimeSkill);
+            tc.ShowMsgBox(GotPrimeSkill);
         }
         else if (UsesSecondLayout)
         {
             touchTurn2.Active = true;
-            tc.ShowMsgBox(TutorialScript.UpperBox, 614, 615, 620, 621, LessonText.GotPrimeSkill);
+            tc.ShowMsgBox(TutorialScript.UpperBox, ArrowsSteer, BrakesSlow, SpeedsUpAlone, NoAccelerator, GotPrimeSkill);
         }
         else
         {
             gravityTurn.Active = true;
-            tc.ShowMsgBox(TutorialScript.UpperBox, 660, 661, 620, 621, LessonText.GotPrimeSkill);
+            tc.ShowMsgBox(TutorialScript.UpperBox, TiltSteers, TiltBrakesSlow, SpeedsUpAlone, NoAccelerator, GotPrimeSkill);
         }
     }
 }

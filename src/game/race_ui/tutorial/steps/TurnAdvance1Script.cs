@@ -1,7 +1,10 @@
+using static Parlune.Game.RaceUi.LessonText;
+
 namespace Parlune.Game.RaceUi;
 
 /// <summary>Teaches that a wide turn is faster without a drift.</summary>
 public sealed class TurnAdvance1Script : AbstractTutorialScript
 {
-    protected override void OnEnable() => tc.ShowMsgBox(TutorialScript.LowerBox, 644, 645, 647, 648, LessonText.GotSeniorSkill);
+    protected override void OnEnable() =>
+        tc.ShowMsgBox(TutorialScript.LowerBox, WideTurnAhead, GripIsFaster, DriftAndGrip, BeARaceGod, GotSeniorSkill);
 }

@@ -1,9 +1,12 @@
+using static Parlune.Game.RaceUi.LessonText;
+
 namespace Parlune.Game.RaceUi;
 
 /// <summary>Teaches to drift along the inside of a turn.</summary>
 public sealed class TurnAdvance2Script : AbstractTutorialScript
 {
-    protected override void OnEnable() => tc.ShowMsgBox(TutorialScript.LowerBox, 650, 651, 652, 653, LessonText.GotSeniorSkill);
+    protected override void OnEnable() =>
+        tc.ShowMsgBox(TutorialScript.LowerBox, DriftInside, InsideIsShorter, InsideOfTurn, KeepInside, GotSeniorSkill);
 
     protected override void OnDisable() => RaceConst.GuideFinished_LEVEL_23 = true;
 }

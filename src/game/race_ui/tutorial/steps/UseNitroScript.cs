@@ -1,3 +1,5 @@
+using static Parlune.Game.RaceUi.LessonText;
+
 namespace Parlune.Game.RaceUi;
 
 /// <summary>Points out the nitro buttons.</summary>
@@ -8,13 +10,13 @@ public sealed class UseNitroScript : AbstractTutorialScript
     /// <summary>The caption of the left button's pointer, which the second layout does without.</summary>
     public Label labelNitro2 = null!;
 
-    protected override void OnCreate() => Caption(LessonText.SuperNitro, labelNitro, labelNitro2);
+    protected override void OnCreate() => Caption(SuperNitro, labelNitro, labelNitro2);
 
     protected override void OnEnable()
     {
         tc.ShowControl_Nitro(true);
         labelNitro2.Node.Parent!.Active = !UsesSecondLayout;
-        tc.ShowMsgBox(TutorialScript.LowerBox, 633, 634, 636, 637, LessonText.GotSemiSeniorSkill);
+        tc.ShowMsgBox(TutorialScript.LowerBox, FireNitro, NitroCoolsDown, NitroWorth, NitroHelps, GotSemiSeniorSkill);
     }
 
     protected override void OnDisable() => RaceConst.GuideFinished_LEVEL_12 = true;

@@ -4,6 +4,8 @@ namespace Parlune.Game.RaceUi;
 public sealed class SwitcherAnimationWidget : Component
 {
     public float time = 0.3f;
+    public float delay;
+    public Vector3 position;
     public Vector3 positionOffSetOn;
     public Vector3 positionOffSetOff;
     public Node[] itemsOnEnable = [];
