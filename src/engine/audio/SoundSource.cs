@@ -76,6 +76,16 @@ public sealed class SoundSource : Component
         oneShots.Clear();
     }
 
+    /// <summary>Passes changes on to the mixer. Every frame does, so this is only needed while the game stands still.</summary>
+    public void Publish()
+    {
+        playback?.Publish(Volume, Pitch);
+        foreach (Playback oneShot in oneShots)
+        {
+            oneShot.Publish(Volume, Pitch);
+        }
+    }
+
     protected internal override void OnLateFrame()
     {
         Publish();
@@ -111,15 +121,6 @@ public sealed class SoundSource : Component
         foreach (Playback oneShot in oneShots)
         {
             oneShot.Paused = paused;
-        }
-    }
-
-    private void Publish()
-    {
-        playback?.Publish(Volume, Pitch);
-        foreach (Playback oneShot in oneShots)
-        {
-            oneShot.Publish(Volume, Pitch);
         }
     }
 }

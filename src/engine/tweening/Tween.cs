@@ -13,7 +13,7 @@ public sealed class Tween
     private readonly Func<Action<float>> begin;
     private Action<float>? show;
     private Easing easing = Easing.QuadOut;
-    private Repeat repeat;
+    private bool swings;
     private bool unscaled;
     private float elapsed;
     private Tween? previous;
@@ -26,13 +26,6 @@ public sealed class Tween
         this.duration = duration;
         this.begin = begin;
         Tweens.Add(this);
-    }
-
-    private enum Repeat
-    {
-        Once,
-        Loop,
-        PingPong,
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -72,17 +65,10 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Starts over at the end, for ever.</summary>
-    public Tween Loop()
-    {
-        repeat = Repeat.Loop;
-        return this;
-    }
-
     /// <summary>Goes there and back, for ever.</summary>
     public Tween PingPong()
     {
-        repeat = Repeat.PingPong;
+        swings = true;
         return this;
     }
 
@@ -148,11 +134,10 @@ public sealed class Tween
             show = begin();
         }
 
-        if (duration > 0 && repeat != Repeat.Once)
+        if (duration > 0 && swings)
         {
             elapsed %= 2 * duration;
-            float laps = elapsed / duration;
-            show(easing.At(repeat == Repeat.Loop ? laps % 1 : 1 - MathF.Abs(laps - 1)));
+            show(easing.At(1 - MathF.Abs(elapsed / duration - 1)));
         }
         else if (elapsed + Tolerance < duration)
         {

@@ -93,7 +93,7 @@ public class UiEventTests
     [Fact]
     public void AListCoastsStopsAtItsEndsAndDoesNotClickWhatItWasDraggedBy() => Sandbox.Run(() =>
     {
-        UiCanvas.Create("Screen").AddScrollView("List", vertical: false, out var strip).Sized(1000, 200);
+        UiCanvas.Create("Screen").AddScrollView("List", out var strip).Sized(1000, 200);
         strip.Node.Add(new GridLayout { Cell = new Vector2(500, 200), FitsContent = true });
         for (int i = 0; i < 6; i++)
             strip.AddRect("Card").With<Button>().Clicked += () => Assert.Fail("A drag is no click.");

@@ -33,6 +33,37 @@ public class MenuFlowTests
     });
 
     [Fact]
+    public void TheKeysAloneStepThroughTheListsAndOpenWhatIsPointedAt() => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open(() =>
+            Preferences.SetInt(ChapterInfo.UNLOCK_CHAPTER_LEVEL_TAG + 0, LevelInfoManager.PAGE_LEVEL_CAPACITY));
+
+        // With the chapter won to its end no card is framed, and its last level starts out of view.
+        Press(Key.Enter, Key.Enter, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Enter);
+        Assert.Equal(("GarageView", 5), (game.Screen(), LevelInfoManager.GetSelectedLevelInfo().Id));
+
+        Press(Key.Escape, Key.Escape, Key.Right, Key.Enter, Key.Enter);
+        Assert.False(ChapterInfoData.datas[1].IsLocked());
+
+        Press(Key.Escape, Key.Escape);
+        game.Click("btnN2O");
+        Press(Key.Enter, Key.Escape);
+        Assert.Equal(GameData.VAL_INIT_N2O + 30, GameSettings.CountN2O);
+
+        GameSettings.CountCoin = 3800;
+        game.Click("btnCertificate");
+        game.Wait(1);
+        Press(Key.Right, Key.Right, Key.Right, Key.Left, Key.Enter);
+        Assert.Equal(("GarageView", LevelInfoData.LEVEL_L3), (game.Screen(), LevelInfoManager.GetSelectedLevelInfo().Id));
+
+        void Press(params Key[] keys) => Array.ForEach(keys, key =>
+        {
+            game.Tap(key);
+            game.Wait(1.2f);
+        });
+    });
+
+    [Fact]
     public void ALockedChapterIsBoughtAndOpensAtItsFirstLevel() => Sandbox.Run(() =>
     {
         using GameDriver game = MenuPlay.Open();

@@ -36,7 +36,7 @@ public class PopupTests
     [Fact]
     public void TheProfileKeepsNicknameAndAvatarAndPagesThroughTheRanksOneWay() => Sandbox.Run(() =>
     {
-        using GameDriver game = OnMainScreen();
+        using GameDriver game = MenuPlay.Open();
         game.Click("btnPlayerMsg");
         game.Click("inputNickname");
         game.Type(" One");
@@ -59,7 +59,7 @@ public class PopupTests
     [Fact]
     public void SettingsAreStoredMarkedAndHeardAtOnce() => Sandbox.Run(() =>
     {
-        using GameDriver game = OnMainScreen();
+        using GameDriver game = MenuPlay.Open();
         game.Click("btnSetting");
         foreach (string button in (string[])["btnButton2", "btnDriveView", "btnSound", "btnMusic"])
             game.Click(button);
@@ -96,7 +96,7 @@ public class PopupTests
     [Fact]
     public void EachGiftIsGrantedOnceAndTheCountersShowIt() => Sandbox.Run(() =>
     {
-        using GameDriver game = OnMainScreen();
+        using GameDriver game = MenuPlay.Open();
         game.Click("btnShop");
         for (int gift = 0; gift < 3; gift++)
         {
@@ -180,9 +180,28 @@ public class PopupTests
     });
 
     [Fact]
+    public void TheVideoHasATuneThatStopsWithItAndGivesWayToTheMusicAgain() => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open();
+        using Mixer mixer = Mixer.Open(waitForClips: true);
+        var second = new float[2 * SoundClip.SampleRate];
+
+        new HostScreens().ShowVideo(_ => { });
+        mixer.Fill(second);
+        Assert.False(AudioUtil.MusicSource!.IsPlaying);
+        Assert.InRange(second.Max(), 0.1f, Mixer.Ceiling);
+
+        game.Tap(Key.Escape);
+        Assert.True(AudioUtil.MusicSource.IsPlaying);
+        AudioUtil.StopBackgroundMusic();
+        mixer.Fill(second);
+        Assert.Equal(0, second[SoundClip.SampleRate..].Max());
+    });
+
+    [Fact]
     public void ToastsKeepTheirOwnTimeWhileGameTimeStands() => Sandbox.Run(() =>
     {
-        using GameDriver game = OnMainScreen();
+        using GameDriver game = MenuPlay.Open();
         Clock.Scale = 0;
         ImgToast.CreateToast("short", time: 0);
         ImgToast.CreateToast("long", time: 3.5f);
@@ -192,13 +211,6 @@ public class PopupTests
         game.Wait(1.5f);
         Assert.Empty(game.Shown<ImgToast>());
     });
-
-    private static GameDriver OnMainScreen()
-    {
-        GameDriver game = GameDriver.Boot(prepareSave: () => GameSettings.SignInDate = Clock.LocalDate.Date);
-        game.WaitUntil(() => game.Reachable("btnCareer") is not null);
-        return game;
-    }
 
     private static void AssertCountersAreFresh(GameDriver game)
     {

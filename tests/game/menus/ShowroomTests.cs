@@ -1,11 +1,10 @@
 using Parlune.Playtest;
+using static Parlune.Tests.MenuPlay;
 
 namespace Parlune.Tests;
 
 public class ShowroomTests
 {
-    private static readonly Vector2 OnTheCar = new(800, 520);
-
     [Fact]
     public void ATapOnTheCarOpensAViewerThatOrbitsAndZoomsWithinItsLimits() => Sandbox.Run(() =>
     {

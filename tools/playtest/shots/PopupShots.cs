@@ -12,7 +12,7 @@ public static class PopupShots
         });
 
         game.WaitUntil(() => game.Sees("HostScreen"));
-        Snap("welcome");
+        Snap("controls");
         ClickAndSnap("btnDismiss", "sign-in");
         ClickAndSnap("btnGet", "toast", wait: 0.3f);
 

@@ -21,6 +21,7 @@ public sealed class PromoClip
 
     public PromoClip(UiCanvas canvas)
     {
+        canvas.With<PromoSound>();
         canvas.AddBackdrop();
         logo = canvas.AddStackedLogo(800);
         shots = [.. script.Select(line => AddShot(canvas, line.Track, line.Car, line.Slogan))];

@@ -6,6 +6,7 @@ public static class Buttons
     public const float Height = 80;
 
     private const string CaptionName = "Caption";
+    private const float HintOpacity = 0.55f;
 
     /// <summary>The yellow button of a screen's one main action.</summary>
     public static Button AddPrimaryButton(this Widget parent, string name, string text = "", string captionName = CaptionName) =>
@@ -45,11 +46,15 @@ public static class Buttons
     public static Button AsMainAction(this Button button)
     {
         var caption = button.Caption();
-        button.AddIcon(Icons.Enter, 32, "KeyHint").At(Anchor.Right, -28, 0).Tinted(caption.Color.WithAlpha(0.55f));
+        button.AddEnterHint().Tinted(caption.Color.WithAlpha(HintOpacity));
         caption.Rect.Size -= new Vector2(32, 0);
         caption.Rect.Position -= new Vector2(16, 0);
         return button.BoundTo(GameAction.Confirm);
     }
+
+    /// <summary>The Enter key's sign, at the right-hand end of a yellow plate.</summary>
+    public static Picture AddEnterHint(this Widget plate) =>
+        plate.AddIcon(Icons.Enter, 32, "KeyHint").At(Anchor.Right, -28, 0).Tinted(Palette.Navy.WithAlpha(HintOpacity));
 
     /// <summary>Lets the back key press the button, and shows as much. Its darker face keeps a grey caption readable.</summary>
     public static Button AsWayOut(this Button button)

@@ -16,8 +16,9 @@ public sealed record Toggle(Button Button, Picture FirstMark, Label FirstText, P
     private static (Picture, Label) Half(Button button, string name, Anchor side)
     {
         var half = button.AddRect(name).At(side, 0, 0, 208, 64);
-        return (
-            half.AddPlate("img" + name, Plates.Chosen).Stretch(),
-            half.AddLabel("txt" + name, "", TypeStyles.Subheading.Sized(28), Anchor.Center).Stretch(24, 0, 24, 0));
+        var mark = half.AddPlate("img" + name, Plates.Chosen).Stretch();
+        var text = half.AddLabel("txt" + name, "", TypeStyles.Subheading.Sized(28), Anchor.Center).Stretch(24, 0, 24, 0);
+        text.Follow(() => mark.Shown, isLit => text.Color = isLit ? Color.White : Palette.Mist);
+        return (mark, text);
     }
 }

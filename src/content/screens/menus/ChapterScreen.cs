@@ -6,8 +6,6 @@ public static class ChapterScreen
     private const float CardWidth = 512;
     private const float Spacing = 24;
 
-    private static readonly Vector2 CardSize = new(CardWidth, 704);
-
     public static void Add(Widget canvas)
     {
         var panel = canvas.AddScreen("SectionView", out var host);
@@ -15,8 +13,7 @@ public static class ChapterScreen
         var list = panel.AddPart("Chapters", restY: -400);
         list.AddStripes(32).At(Anchor.TopLeft, Panels.Margin, -152);
         list.AddLabel("Heading", "Choose a chapter", TypeStyles.Heading).At(Anchor.TopLeft, 104, -136, 800, 64);
-        var cards = list.AddCardRow(top: 232, LevelInfoManager.PAGE_COUNT, CardSize, Spacing);
-        list.AddScrollHint();
+        var cards = list.AddCardRow(LevelInfoManager.PAGE_COUNT, CardWidth, Spacing);
 
         // The list opens on the chapter last played, with the one before it still in view.
         float furthest = cards.Rect.Size.X - Display.Width;
@@ -34,11 +31,12 @@ public static class ChapterScreen
 
     public static void Card(Node root)
     {
-        var card = root.AsPictureCard(CardSize);
+        var card = root.AsPictureCard(CardWidth);
         var locked = card.AddLockVeil(Plates.Panel, y: 80);
-        var caption = card.AddCaptionShade(height: 360);
-        var hint = caption.AddLabel("Hint", "", TypeStyles.Line.Sized(26)).At(Anchor.BottomLeft, 32, 104, CardWidth - 64, 40);
-        var progress = caption.AddProgressBar("Progress", max: LevelInfoManager.PAGE_LEVEL_CAPACITY).At(Anchor.BottomLeft, 32, 50, 264, 12);
+        var caption = card.AddCaptionShade(height: 312);
+        var hint = caption.AddLabel("Hint", "", TypeStyles.Line.Sized(26).In(Palette.Mist)).At(Anchor.BottomLeft, 32, 84, CardWidth - 64, 40);
+        var progress = caption.AddProgressBar("Progress", max: LevelInfoManager.PAGE_LEVEL_CAPACITY)
+            .At(Anchor.BottomLeft, 32, 50, 288, 12);
         caption.AddAmount(Icons.Star, out var stars, "txtSectionStar", TypeStyles.Number, Anchor.Right).At(Anchor.BottomRight, -32, 36);
         var current = card.AddCurrentFrame("Current");
 
@@ -46,8 +44,8 @@ public static class ChapterScreen
         {
             btnSection = card,
             imgLock = locked,
-            txtSectionName = caption.AddLabel("txtSectionName", "", TypeStyles.Heading.Sized(44) with { Wrap = true }, Anchor.BottomLeft)
-                .At(Anchor.BottomLeft, 32, 148, 400, 104),
+            txtSectionName = caption.AddLabel("txtSectionName", "", TypeStyles.Heading.Sized(36).Shadowed() with { Wrap = true }, Anchor.BottomLeft)
+                .At(Anchor.BottomLeft, 32, 136, 448, 88),
             txtSectionStar = stars,
         });
         card.Follow(() => (section.ChapterInfo.CurrentUnlockLevel, Current: CurrentChapter()), state =>

@@ -13,10 +13,9 @@ public static class ExamScreen
         var panel = canvas.AddScreen("ExamView", out var host);
         panel.AddBackdrop();
         var part = panel.AddPart("Exams");
-        var view = part.AddScrollView("Strip", vertical: false, out var strip).Stretch(0, HeaderBar.Height, 0, 72);
+        var view = part.AddScrollView("Strip", out var strip).Stretch(0, HeaderBar.Height, 0, 72);
         view.WheelStep = ExamViewUGUI.CardPitch;
-        view.AddScrollLine(32);
-        part.AddScrollHint();
+        part.AddPager(view, step => view.ScrollTo((MathF.Round(view.Destination / view.WheelStep) - step) * view.WheelStep));
 
         host.Add(new ExamViewUGUI
         {
@@ -35,12 +34,12 @@ public static class ExamScreen
 
         var rank = body.AddPlate("Rank", Plates.Well with { Cut = 16 }).At(Anchor.Left, 32, 0, RankWidth, CardHeight - 64);
         var halo = Plate.Circle with { Fill = Palette.Blue.WithAlpha(0.22f), Glow = Palette.Blue.WithAlpha(0.22f), GlowWidth = 120 };
-        rank.AddPlate("Halo", halo).At(Anchor.Top, 0, -136, 128, 128);
+        rank.AddPlate("Halo", halo).At(Anchor.Top, 0, -144, 128, 128);
         rank.AddLabel("Caption", "Skill points", TypeStyles.Caption).At(Anchor.BottomLeft, 32, 112, 320, 32);
 
         var race = body.AddRect("Race").At(Anchor.Right, -32, 0, RaceWidth, CardHeight - 64);
-        var track = race.AddFramedPicture("imgLevelFG", Plates.Card).Across(Anchor.Top, 0, 296);
-        track.AddPlate("Shade", Plates.Shade(Anchor.Bottom, 0.8f) with { Cut = 16 }).Across(Anchor.Bottom, 2, 136, margin: 2);
+        var track = race.AddFramedPicture("imgLevelFG", Plates.Card).Across(Anchor.Top, 0, 336);
+        track.AddPlate("Shade", Plates.Shade(Anchor.Bottom, 0.8f) with { Cut = 16 }).Across(Anchor.Bottom, 0, 136);
         race.AddRule().Across(Anchor.Bottom, 112, 2);
         var price = race.AddAmount(Icons.Coin, out var fee, "txtCoin", TypeStyles.Number.Sized(36).In(Palette.Yellow), Anchor.Left)
             .At(Anchor.BottomLeft, 8, 0, 280, 48);
@@ -50,15 +49,15 @@ public static class ExamScreen
         root.Add(new ImgExam
         {
             imgExam = body,
-            imgIcon = rank.AddMedal("imgIcon", "imgIconFG", out var medalFront).At(Anchor.Top, 0, -40, 320, 320),
+            imgIcon = rank.AddMedal("imgIcon", "imgIconFG", out var medalFront).At(Anchor.Top, 0, -40, 352, 352),
             imgIconFG = medalFront,
             txtExamName = rank.AddLabel("txtExamName", "", TypeStyles.Heading.Sized(36) with { Wrap = true }, Anchor.Center)
-                .Across(Anchor.Top, -384, 128, margin: 24),
+                .Across(Anchor.Top, -400, 128, margin: 24),
             txtScore = rank.AddLabel("txtScore", "", TypeStyles.Number).At(Anchor.BottomLeft, 32, 64, 360, 48),
             scoreSlider = rank.AddProgressBar("Score").Across(Anchor.Bottom, 40, 16, margin: 32),
             imgLevelFG = track,
             txtLevelName = track.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(48).Shadowed()).At(Anchor.BottomLeft, 32, 16, 480, 64),
-            txtLable = race.AddLabel("txtLable", "", TypeStyles.Number.Sized(30)).Across(Anchor.Top, -320, 48, margin: 8),
+            txtLable = race.AddLabel("txtLable", "", TypeStyles.Caption).Across(Anchor.Top, -356, 40, margin: 8),
             txtLable1 = race.AddBenefit(1, Icons.Skill, out var icon1),
             imgLable1 = icon1,
             txtLable2 = race.AddBenefit(2, Icons.Flag, out var icon2),
@@ -77,7 +76,7 @@ public static class ExamScreen
 
     private static Label AddBenefit(this Widget race, int number, string iconPath, out Picture icon)
     {
-        var line = race.AddRect("Benefit").Across(Anchor.Top, -336 - 56 * number, 56, margin: 8);
+        var line = race.AddRect("Benefit").Across(Anchor.Top, -344 - 56 * number, 56, margin: 8);
         icon = line.AddIcon(iconPath, 40, $"imgLable{number}").At(Anchor.Left);
         return line.AddLabel($"txtLable{number}", "", TypeStyles.Line with { MinSize = 24 }).Stretch(56, 0, 0, 0);
     }

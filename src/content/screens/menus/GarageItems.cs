@@ -17,9 +17,9 @@ public static class GarageItems
     {
         var card = AsButton(UiRect.Of(root).Sized(260, CarHeight), Plates.Card);
         var picture = card.AddPicture("carImage").At(Anchor.Top, 0, -4, 236, 118);
-        var name = card.AddLabel("Name", "", TypeStyles.Tag).At(Anchor.BottomLeft, 16, 8, 220, 32);
-        var locked = card.AddVeil("carLock", Plates.Card, opacity: 0.4f);
+        var locked = card.AddVeil("carLock", Plates.Card, opacity: 0.3f);
         locked.AddIcon(Icons.Lock, 32).At(Anchor.TopRight, -12, -12).Tinted(Palette.Silver);
+        var name = card.AddLabel("Name", "", TypeStyles.Tag).At(Anchor.BottomLeft, 16, 8, 220, 32);
 
         var frame = card.AddSelection("selctCarFG", Plates.Card);
         var car = root.Add(new BtnCar { carBtn = card, carImage = picture, carLock = locked, selctCarFG = frame });
@@ -29,7 +29,7 @@ public static class GarageItems
     public static void Paint(Node root)
     {
         var row = UiRect.Of(root).Sized(392, 64);
-        var name = row.AddLabel("Name", "", TypeStyles.Line.Sized(24)).At(Anchor.Left, 8, 0, 152, 56);
+        var name = row.AddLabel("Name", "", TypeStyles.Line.In(Color.White)).At(Anchor.Left, 8, 0, 156, 56);
 
         // The price waits behind the swatch, and slides out over the name.
         var slot = row.AddRect("Slot").At(Anchor.Right, 0, 0, 224, 64);
@@ -44,7 +44,7 @@ public static class GarageItems
         swatch.PressedScale = 1;
         swatch.AddPlate("Shine", gloss with { Fill = Color.White.WithAlpha(0.3f), FillTo = Color.Clear }).Stretch(10, 3, 4, 34);
         swatch.AddPlate("Edge", gloss with { Fill = Color.Clear, FillTo = null, Border = Palette.Edge, BorderWidth = 2 }).Stretch();
-        var locked = swatch.AddRect("LockSlot").At(Anchor.Center, 24, 0)
+        var locked = swatch.AddRect("LockSlot").At(Anchor.Right, -48, 0)
             .AddPlate("paintLock", Plate.Circle with { Fill = Palette.Night.WithAlpha(0.7f) }).Sized(48, 48);
         locked.AddIcon(Icons.Lock, 28);
 

@@ -19,8 +19,11 @@ public static class GarageScreen
         var paints = side.AddPart("Paints");
         var swatches = paints.AddPanel("Panel").At(Anchor.TopRight, -Panels.Margin, -208, SideWidth, 560)
             .AddColumn("Swatches", 8, Anchor.Center).Stretch();
+        var advice = paints.AddHint(Icons.Paint, "Click again to buy").At(Anchor.TopRight, -Panels.Margin, -772, SideWidth, 40);
+        paints.Follow(() => CarInfoManager.GetCurrentCarInfo() is { IsLocked: false } car && car.GetCurrentSelectedPaint().IsLocked,
+            isTriedOn => advice.Shown = isTriedOn);
 
-        var foot = panel.AddPlate("Foot", Plates.Shade(Anchor.Bottom, 0.85f)).Across(Anchor.Bottom, 0, 296);
+        var foot = panel.AddPlate("Foot", Plates.Shade(Anchor.Bottom, 1)).Across(Anchor.Bottom, 0, 296);
         RaceButtons(foot);
 
         host.Add(new GarageViewUGUI
@@ -48,8 +51,12 @@ public static class GarageScreen
         part.AddPicture(ImgCarLevelNum).At(Anchor.TopLeft, Panels.Margin, -128, 104, 104);
         part.AddLabel(TxtCarName, "", TypeStyles.Display.Sized(72).Shadowed()).At(Anchor.TopLeft, 168, -128, 544, 88);
         part.AddRule(Palette.Yellow).At(Anchor.TopLeft, 168, -220, 480, 3);
+        var race = part.AddLabel("Race", "", TypeStyles.Line.Shadowed()).At(Anchor.TopLeft, 168, -232, 544, 48);
+        race.Follow(ChosenRace, level => race.Text = level is null ? "" : $"{level.RaceType.ModeName}  ·  {MenuText.TrackAndLaps(level)}");
         return part;
     }
+
+    private static LevelInfo? ChosenRace() => UIConst.nowUIState == UIConst.UIState.CarView ? null : LevelInfoManager.GetSelectedLevelInfo();
 
     private static void ModeSwitch(Widget side)
     {
@@ -114,13 +121,16 @@ public static class GarageScreen
     private static void RaceButtons(Widget foot)
     {
         var column = foot.AddColumn("Actions", 16, Anchor.Bottom).At(Anchor.BottomRight, -Panels.Margin, Panels.Margin, SideWidth, 232);
-        var buy = column.AddButton(BtnPayCar, Plates.Secondary with { Border = Palette.Yellow, BorderWidth = 2 }).Sized(SideWidth, 96);
+        var buy = column.AddButton(BtnPayCar, Plates.Secondary with { Border = Palette.Yellow, BorderWidth = 2 }).Sized(SideWidth, 96)
+            .BoundTo(GameAction.Confirm);
         var price = buy.AddRow("Price", 12, Anchor.Center).Stretch();
-        price.AddIcon(Icons.Lock, 36);
-        price.AddIcon(Icons.Coin, 48, ImgPayWayIcon);
+        var verb = price.AddLabel("Verb", "Buy", TypeStyles.Heading).Sized(88, 48);
+        var coin = price.AddIcon(Icons.Coin, 48, ImgPayWayIcon);
+        price.Follow(() => coin.Shown, hasPrice => verb.Shown = hasPrice);
         price.AddLabel(TxtCarUnLockMoney, "", TypeStyles.Heading.In(Palette.Yellow));
 
         var play = column.AddPrimaryButton(BtnPlay, "Race").WithIcon(Icons.Flag).AsMainAction().Sized(SideWidth, 104);
         play.Caption().Style = play.Caption().Style.Sized(56);
+        play.Node.Child("Icon")!.Get<UiRect>().At(Anchor.Left, 48, 0, 52, 52);
     }
 }

@@ -6,9 +6,6 @@ namespace Parlune.Content.Screens;
 public static class LevelScreen
 {
     private const float CardWidth = 416;
-    private const float CardsTop = 248;
-
-    private static readonly Vector2 CardSize = new(CardWidth, 640);
 
     public static void Add(Widget canvas)
     {
@@ -21,9 +18,10 @@ public static class LevelScreen
         name.AddLabel(TxtLevelName, "", TypeStyles.Title).At(Anchor.TopLeft, 224, -136, 784, 72);
 
         var levels = panel.AddPart("Levels", restY: -400);
-        var cards = levels.AddCardRow(CardsTop, LevelInfoManager.PAGE_LEVEL_CAPACITY, CardSize, spacing: 20);
-        levels.AddSecondaryButton(BtnLevelToCar, captionName: TxtToGarage).WithIcon(Icons.Wrench)
-            .At(Anchor.BottomRight, -Panels.Margin, Panels.Margin).Clicking();
+        var cards = levels.AddCardRow(LevelInfoManager.PAGE_LEVEL_CAPACITY, CardWidth, spacing: 20);
+        var locked = LockPanel(panel);
+        locked.AddSecondaryButton(BtnLevelToCar, captionName: TxtToGarage).WithIcon(Icons.Wrench)
+            .At(Anchor.BottomRight, -Panels.Margin, Panels.Margin, 288, 64);
 
         host.Add(new LevelViewUGUI
         {
@@ -31,7 +29,7 @@ public static class LevelScreen
             levelNamePos = name,
             levelPanelPos = levels,
             levelParent = cards,
-            lockPanelPos = LockPanel(panel),
+            lockPanelPos = locked.Clicking(),
             titlePos = panel.AddMenuHeader(),
             ClickShield = panel.AddClickShield(),
         });
@@ -39,11 +37,11 @@ public static class LevelScreen
 
     public static void Card(Node root)
     {
-        var card = root.AsPictureCard(CardSize);
+        var card = root.AsPictureCard(CardWidth);
         card.AddPlate("Top", Plates.Shade(Anchor.Top, 0.5f) with { Cut = Plates.Panel.Cut }).Across(Anchor.Top, 0, 176);
         var locked = card.AddLockVeil(Plates.Panel, y: 56);
         var number = card.AddLabel("Number", "", TypeStyles.Display.Sized(72).Shadowed()).At(Anchor.TopLeft, 32, -16, 240, 88);
-        var caption = card.AddCaptionShade(height: 352);
+        var caption = card.AddCaptionShade(height: 320);
         var mode = caption.AddLabel("Mode", "", TypeStyles.Caption.In(Palette.Yellow)).At(Anchor.BottomLeft, 32, 176, CardWidth - 64, 32);
         caption.AddRule().At(Anchor.BottomLeft, 32, 104, CardWidth - 64, 2);
         caption.AddIcon(Icons.Timer, 28).At(Anchor.BottomRight, -164, 42).Tinted(Palette.Mist);
@@ -82,27 +80,36 @@ public static class LevelScreen
     private static UiRect LockPanel(Widget panel)
     {
         var part = panel.AddPart("Lock", restY: -10);
-        var cover = new Plate { Fill = Palette.Navy, FillTo = Palette.Night };
-        var view = part.AddPlate(ImgLockView, cover).Across(Anchor.Top, 16 - CardsTop, CardSize.Y + 56).Blocking();
+        var view = part.AddPicture(ImgLockView).Fitted(PictureFit.Cover).Stretch(0, PictureCards.Top - 24, 0, 0).Blocking();
+        view.Follow(() => LevelViewPresenter.Instance.ViewComponent.ChapterInfo, chapter =>
+            view.Sprite = Sprite.Load(UIConst.LevelImg + chapter.LevelInfos[0].TrackInfo.TrackPic));
+        view.AddPlate("Veil", new Plate { Fill = Palette.Navy.WithAlpha(0.7f), FillTo = Palette.Night.WithAlpha(0.92f) }).Stretch();
         view.AddRule(Palette.Yellow).Across(Anchor.Top, 0, 2);
-        var heading = view.AddRow("Heading", 16, Anchor.Center).Across(Anchor.Top, -40, 64);
+        var heading = view.AddRow("Heading", 16, Anchor.Center).Across(Anchor.Top, -64, 64);
         heading.AddIcon(Icons.Lock, 44).Tinted(Palette.Yellow);
         heading.AddLabel("Text", "Three ways to open this chapter", TypeStyles.Heading);
 
-        var ways = view.AddRow("Ways", 32, Anchor.Center).Across(Anchor.Bottom, 56, 504);
+        var ways = view.AddRow("Ways", 32, Anchor.Center).Across(Anchor.Top, -168, 536);
         ways.AddWay(BtnLevelUnLock, TxtLevel, TxtLevelMsg, main: false).AddMedal(ImgLevelBG, ImgLevelFG, out _).Stretch();
         ways.AddWay(BtnExamUnLock, TxtExam, TxtExamMsg, main: false).AddMedal(ImgExamBG, ImgExamFG, out _).Stretch();
-        ways.AddWay(BtnCoinUnLock, TxtCoin, TxtCoinMsg, main: true).AddPicture(ImgCoinUnLockIcon, Icons.Coin).Stretch(24);
-        return part.Clicking();
+        ways.AddWay(BtnCoinUnLock, TxtCoin, TxtCoinMsg, main: true).AddPicture(ImgCoinUnLockIcon, Icons.Coin).Stretch(32);
+        return part;
     }
 
     /// <summary>Returns the place for the way's emblem.</summary>
     private static UiRect AddWay(this Widget ways, string name, string actionName, string messageName, bool main)
     {
-        var way = ways.AddButton(name, Plates.Card with { Cut = 24 }).Sized(456, 504);
+        var way = ways.AddButton(name, Plates.Card with { Cut = 24 }).Sized(480, 536);
         way.AddLabel(messageName, "", TypeStyles.Line.Sized(32).In(Color.White), Anchor.Center).Across(Anchor.Bottom, 144, 48, margin: 24);
-        way.AddPlate("Action", main ? Plates.Primary : Plates.Secondary).Across(Anchor.Bottom, 40, Buttons.Height, margin: 40)
-            .AddLabel(actionName, "", TypeStyles.Subheading.In(main ? Palette.Navy : Color.White), Anchor.Center).Stretch(32, 0, 32, 0);
-        return way.AddRect("Emblem").At(Anchor.Top, 0, -40, 248, 248);
+        var action = way.AddPlate("Action", main ? Plates.Primary : Plates.Secondary).Across(Anchor.Bottom, 40, Buttons.Height, margin: 32);
+        action.AddLabel(actionName, "", TypeStyles.Subheading.In(main ? Palette.Navy : Color.White), Anchor.Center)
+            .Stretch(32, 0, main ? 64 : 32, 0);
+        if (main)
+        {
+            way.BoundTo(GameAction.Confirm);
+            action.AddEnterHint();
+        }
+
+        return way.AddRect("Emblem").At(Anchor.Top, 0, -40, 280, 280);
     }
 }

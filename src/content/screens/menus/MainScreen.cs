@@ -39,14 +39,14 @@ public static class MainScreen
     private static UiRect Tiles(Widget panel)
     {
         var part = panel.AddPart("Tiles");
-        var column = part.AddColumn("Column", 16).At(Anchor.TopRight, -Panels.Margin, -136, TileWidth, 800);
+        var column = part.AddColumn("Column", 16).At(Anchor.TopRight, -Panels.Margin, -128, TileWidth, 824);
 
-        var career = column.AddButton(BtnCareer, Plates.Panel).Sized(TileWidth, 368).BoundTo(GameAction.Confirm);
-        career.AddFramedPicture("Picture", Plates.Panel, UIConst.LevelImg + TrackInfoData.datas[0].TrackPic).Stretch(0, 0, 0, 72);
-        var band = career.AddPlate("Band", Plates.Primary with { Slant = 0, Cut = Plates.Panel.Cut }).Across(Anchor.Bottom, 0, 104);
-        band.AddIcon(Icons.Flag, 52).At(Anchor.Left, 36, 0).Tinted(Palette.Navy);
-        band.AddLabel(TxtCareer, "", TypeStyles.Title.In(Palette.Navy)).Stretch(104, 0, 72, 0);
-        band.AddIcon(Icons.Enter, 32).At(Anchor.Right, -32, 0).Tinted(Palette.Navy.WithAlpha(0.55f));
+        var career = column.AddButton(BtnCareer, Plates.Panel).Sized(TileWidth, 392).BoundTo(GameAction.Confirm);
+        career.AddFramedPicture("Picture", Plates.Card, UIConst.LevelImg + TrackInfoData.datas[0].TrackPic).Stretch(16, 16, 16, 128);
+        var band = career.AddPlate("Band", Plates.Primary).Across(Anchor.Bottom, 20, 92, margin: 16);
+        band.AddIcon(Icons.Flag, 52).At(Anchor.Left, 44, 0).Tinted(Palette.Navy);
+        band.AddLabel(TxtCareer, "", TypeStyles.Title.In(Palette.Navy)).Stretch(128, 0, 72, 0);
+        band.AddEnterHint();
 
         column.AddTile(BtnCertificate, TxtCertificate, "", "Raise your driver rank", Icons.Trophy, Palette.Yellow);
         column.AddTile(BtnGarage, TxtGarage, "", "Cars, upgrades and paint", Icons.Wrench, Palette.Blue);
@@ -73,14 +73,14 @@ public static class MainScreen
 
     private static Picture Footer(Widget panel)
     {
-        var footer = panel.AddPlate("Footer", Plates.Shade(Anchor.Bottom, 0.8f)).Across(Anchor.Bottom, 0, 120);
+        var footer = panel.AddPlate("Footer", Plates.Shade(Anchor.Bottom, 1)).Across(Anchor.Bottom, 0, 120);
         footer.AddLogo(72).At(Anchor.BottomLeft, Panels.Margin, 44);
-        footer.AddHint(Icons.Eye, "Click the car for a closer look").At(Anchor.Bottom, -88, 60);
+        footer.AddHint(Icons.Eye, "Click the car for a closer look").At(Anchor.Bottom, -152, 60);
 
         var tools = footer.AddRow("Tools", 8, Anchor.Right).At(Anchor.BottomRight, -Panels.Margin, 48, TileWidth, 64);
         tools.AddIconButton(BtnRateUs, Icons.Heart);
         tools.AddIconButton(BtnPrivacy, Icons.Shield);
-        tools.AddIconButton(BtnSetting, Icons.Gear);
+        tools.AddSecondaryButton(BtnSetting, "Settings").WithIcon(Icons.Gear).Sized(264, 64);
         tools.AddIconButton(BtnClose, Icons.Power);
         return footer;
     }

@@ -43,28 +43,12 @@ public static class MenuParts
         dark.TweenAlpha(0, 0.35f).Eased(Easing.SineInOut).Unscaled().OnDone(() => dark.Shown = false);
     }
 
-    public static void AddScrollLine(this ScrollView view, float y)
-    {
-        const float Length = 480;
-        var groove = view.AddGroove("ScrollLine").At(Anchor.Bottom, 0, y, Length, 6);
-        var thumb = groove.AddPlate("Thumb", Plates.Slanted(Palette.Blue));
-        thumb.Follow(() => (view.Content.Position.X, Width: view.Content.Size.X), strip =>
-        {
-            float scale = Length / MathF.Max(strip.Width, Display.Width);
-            float width = Display.Width * scale;
-            thumb.At(Anchor.Left, Maths.Clamp(-strip.X * scale, 0, Length - width), 0, width, 6);
-        });
-    }
-
-    public static void AddScrollHint(this Widget part) =>
-        part.AddHint(Icons.ArrowRight, "Drag or scroll for more").At(Anchor.Bottom, 0, Panels.Margin);
-
     /// <summary>A quiet line of advice after an icon. Place the row that is returned.</summary>
     public static RowLayout AddHint(this Widget parent, string icon, string text, Anchor align = Anchor.Center)
     {
         var row = parent.AddRow("Hint", 16, align).Sized(800, 40);
-        row.AddIcon(icon, 32).Tinted(Palette.Mist);
-        row.AddLabel("Text", text, TypeStyles.Caption.Shadowed());
+        row.AddIcon(icon, 32).Tinted(Palette.Silver);
+        row.AddLabel("Text", text, TypeStyles.Caption.In(Palette.Silver).Shadowed());
         return row;
     }
 
@@ -74,24 +58,5 @@ public static class MenuParts
         var back = parent.AddPicture(backName);
         front = back.AddPicture(frontName).Stretch();
         return back;
-    }
-
-    /// <summary>Shows a value now and whenever it changes, for the decoration that no view fills in.</summary>
-    public static void Follow<T>(this Widget widget, Func<T> read, Action<T> show) => widget.Node.Add(new Follower<T>(read, show));
-
-    private sealed class Follower<T>(Func<T> read, Action<T> show) : Component
-    {
-        private T? shown;
-
-        protected override void OnStart() => show(shown = read());
-
-        protected override void OnLateFrame()
-        {
-            T value = read();
-            if (!EqualityComparer<T>.Default.Equals(value, shown))
-            {
-                show(shown = value);
-            }
-        }
     }
 }

@@ -37,7 +37,7 @@ public static class TitleScreens
         canvas.AddScenery(TrackInfoData.datas[TrackInfoData.TRACK_NEVADA]);
         canvas.AddPlate("Dusk", Plates.Shade(Anchor.Top)).Across(Anchor.Top, 0, 720);
         var title = Title(canvas);
-        var (bar, percent) = canvas.AddLoadingFooter(max: 1, "Warming up the engines");
+        var (bar, percent, _) = canvas.AddLoadingFooter(max: 1, "Warming up the engines");
         canvas.AddFadeIn();
         canvas.Node.Add(new PreloadScene
         {
@@ -61,7 +61,7 @@ public static class TitleScreens
     /// <summary>The lettering sweeps in across the sky, and the emblem lands beside it.</summary>
     private static Widget Title(Widget canvas)
     {
-        var title = canvas.AddRect("Title").At(Anchor.Top, 0, -208).Hidden();
+        var title = canvas.AddRect("Title").At(Anchor.Top, 0, -184).Hidden();
         var lettering = title.AddWordmark(216).At(Anchor.Center, -1600, 0);
         var emblem = title.AddEmblem(288).At(Anchor.Center, -544, 0);
         emblem.Node.LocalScale = Vector3.Zero;

@@ -28,7 +28,6 @@ public static class PopupTemplates
     private static void BuildWithClicks(Node root, Action<Node> build)
     {
         build(root);
-        foreach (var button in root.FindAllBelow<Button>(includeInactive: true))
-            button.Clicked += static () => AudioClipController.Instance?.PlayCommonBtnAudioEffect();
+        UiRect.Of(root).Clicking();
     }
 }

@@ -21,7 +21,8 @@ public static class ProfilePopup
 
         var playerTab = popup.Body.AddTab("btnPlayerIconMsg", out var playerMark).At(Anchor.TopLeft);
         var ranksTab = popup.Body.AddTab("btnBarge", out var ranksMark).At(Anchor.TopLeft, 304, 0);
-        root.Add(new PlayerMsgPanel
+        var next = ranks.AddIconButton("Next", Icons.ArrowRight).At(Anchor.Right, -96, 24, 104, 88).BoundTo(GameAction.SteerRight);
+        var panel = root.Add(new PlayerMsgPanel
         {
             txtTitle = popup.Title,
             btnClose = popup.AddCloseButton("btnClose").BoundTo(GameAction.Confirm),
@@ -37,12 +38,12 @@ public static class ProfilePopup
             iconParent = avatars.Node,
             bargeMsg = ranks.Node,
             bargeParent = carousel.Node,
-            imgArrowLeft = ranks.AddIcon(Icons.ArrowLeft, 56).At(Anchor.Left, 136, 24).Tinted(Palette.Slate),
-            imgArrowRight = ranks.AddIcon(Icons.ArrowRight, 56).At(Anchor.Right, -136, 24).Tinted(Palette.Blue),
+            imgArrowLeft = ranks.AddIcon(Icons.ArrowLeft, 36).At(Anchor.Left, 128, 24).Tinted(Palette.Slate),
+            imgArrowRight = next.Face!,
             txtLable = ranks.AddLabel("txtLable", "", TypeStyles.Number.Sized(36), Anchor.Center).Across(Anchor.Bottom, 48, 56),
             txtLable2 = ranks.AddLabel("txtLable2", "", TypeStyles.Line, Anchor.Center).Across(Anchor.Bottom, 0, 40),
         });
-        ranks.AddLabel("Hint", "Drag left or scroll", TypeStyles.Caption, Anchor.Right).At(Anchor.TopRight, 0, 0, 480, 64);
+        next.Clicked += panel.Drag;
     }
 
     public static void AvatarButton(Node root)
@@ -59,9 +60,9 @@ public static class ProfilePopup
 
     public static void RankCard(Node root)
     {
-        var card = UiRect.Of(root).At(Anchor.Top, 0, 0, 328, 400).Pivoted(Anchor.Center);
+        var card = UiRect.Of(root).At(Anchor.Top, 0, 0, 328, 424).Pivoted(Anchor.Center);
         card.AddPlate("Face", Plates.Card).Stretch();
-        var medal = card.AddPicture("imgBargeBG").At(Anchor.Top, 0, -16, 256, 256);
+        var medal = card.AddPicture("imgBargeBG").At(Anchor.Top, 0, -24, 256, 256);
         card.AddAmount(Icons.Skill, out var points, "txtPointNum", TypeStyles.Number, Anchor.Center).At(Anchor.Bottom, 0, 24);
         root.Add(new BargeItem
         {

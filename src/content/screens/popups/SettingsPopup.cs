@@ -5,7 +5,7 @@ public static class SettingsPopup
 {
     public static void Build(Node root)
     {
-        var popup = Popup.Build(root, 1280, 936);
+        var popup = Popup.Build(root, 1280, 960);
         popup.Body.AddLabel("ModeCaption", i18n.GetString(PopupText.DriveMode), TypeStyles.Caption).Across(Anchor.Top, 8, 32);
 
         var modes = popup.Body.AddRow("Modes", 16).Across(Anchor.Top, -40, 296);

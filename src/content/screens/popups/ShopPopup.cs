@@ -16,6 +16,7 @@ public static class ShopPopup
         var counters = header.AddCounterRow();
 
         var tabs = screen.AddColumn("Tabs", 16).At(Anchor.BottomLeft, Panels.Margin, Panels.Margin, 368, PageSize.Y);
+        screen.AddStackedLogo(224).At(Anchor.BottomLeft, Panels.Margin + 72, Panels.Margin + 16);
         var page = screen.AddRect("Page").At(Anchor.BottomRight, -Panels.Margin, Panels.Margin, PageSize.X, PageSize.Y);
         var gift = page.AddPicture("imgGiftBG").Stretch();
         var buy = gift.AddPrimaryButton("btnGiftBuy").At(Anchor.BottomLeft, 56, 64, 400, 96).AsMainAction();
@@ -60,7 +61,7 @@ public static class ShopPopup
         var benefit = details.AddPicture("imgBenefit", Icons.Video).At(Anchor.TopLeft, 112, 0, 32, 32).Tinted(Palette.Mist);
         var buy = details.AddPrimaryButton("btnBuy").Across(Anchor.Bottom, 0, Buttons.Height);
         buy.Caption().Style = buy.Caption().Style.Sized(32);
-        root.Add(new BtnItemCoinOrN2O
+        var pack = root.Add(new BtnItemCoinOrN2O
         {
             imgItem = item,
             imgPayLevel = details.AddPicture("imgPayLevel").At(Anchor.TopLeft, 0, 0, 96, 32),
@@ -73,6 +74,15 @@ public static class ShopPopup
             labelPurchase = buy.Caption(),
             imgMask = card.AddVeil("imgMask", Plates.Panel, 0.5f),
             soundBuySuccess = Sounds.MenuClips.Purchase,
+        });
+
+        // A card keeps its place on both tabs: first the video, which stands back, then the pack that Enter buys.
+        card.Follow(() => pack.mIndex, place =>
+        {
+            if (place == 0)
+                (buy.Face!.Plate, buy.Caption().Color) = (Plates.Secondary, Color.White);
+            else if (place == 1)
+                buy.AsMainAction();
         });
     }
 }

@@ -9,11 +9,12 @@ public static class SignInPopup
 
     public static void Build(Node root)
     {
-        var popup = Popup.Build(root, 4 * SignInPanel.CardPitch + 96, 792, "Daily gift");
-        var week = popup.Body.AddScrollView("Week", vertical: false, out var strip).Across(Anchor.Top, 20, cardSize.Y + 40);
+        var popup = Popup.Build(root, 4 * SignInPanel.CardPitch + 96, 824, "Daily gift");
+        var week = popup.Body.AddScrollView("Week", out var strip).Across(Anchor.Top, 20, cardSize.Y + 40);
         week.WheelStep = SignInPanel.CardPitch;
         strip.Node.Add(new GridLayout { Cell = cardSize, Spacing = new Vector2(Gap), Padding = new Vector2(Gap / 2), FitsContent = true });
 
+        popup.Body.AddScrollLine(week).At(Anchor.Top, 0, -cardSize.Y - 24);
         popup.Body.AddLabel("Hint", "Come back every day of the week: the gifts grow.", TypeStyles.Line).At(Anchor.BottomLeft, 12, 0, 880, 80);
         var get = popup.Body.AddPrimaryButton("btnGet").At(Anchor.BottomRight, -12, 0).AsMainAction();
         root.Add(new SignInPanel

@@ -20,6 +20,8 @@ internal sealed class Arrangement
         new(IsChorus: true, Bars: 8, HasBeat: true, HasTune: true),
     ];
 
+    private static readonly Section Hook = new(IsChorus: true, Bars: 4, HasBeat: true, HasTune: true);
+
     private static readonly Channel Kick = new(Instruments.Kick, 0.62f);
     private static readonly Channel Snare = new(Instruments.Snare, 0.5f, Room: 0.12f);
     private static readonly Channel Hat = new(Instruments.Cymbal, 0.2f, Pan: 0.3f);
@@ -47,8 +49,16 @@ internal sealed class Arrangement
     public static SoundClip Record(Song song, float loudness) => new(
         song.Name,
         Form.Sum(section => section.Bars) * StepsInBar * song.StepSeconds,
-        stereo => new Arrangement(song, stereo).Perform(loudness),
+        stereo => new Arrangement(song, stereo).Perform(Form, loudness),
         stereo: true);
+
+    /// <summary>The chorus alone, once through, fading out.</summary>
+    public static SoundClip RecordHook(Song song, float loudness) => new(song.Name, Hook.Bars * StepsInBar * song.StepSeconds, stereo =>
+    {
+        new Arrangement(song, stereo).Perform([Hook], loudness);
+        for (int i = 0; i < stereo.Length; i++)
+            stereo[i] *= Maths.Fraction(stereo.Length, stereo.Length * 0.88f, i);
+    }, stereo: true);
 
     /// <summary>The notes of a pattern: where each starts, how many steps it lasts, and its symbol.</summary>
     private static IEnumerable<(int Step, int Steps, char Symbol)> Notes(string pattern) => pattern
@@ -59,9 +69,9 @@ internal sealed class Arrangement
 
     private static int Above(int lowest, int note) => lowest + ((note - lowest) % 12 + 12) % 12;
 
-    private void Perform(float loudness)
+    private void Perform(Section[] form, float loudness)
     {
-        foreach (Section section in Form)
+        foreach (Section section in form)
         {
             desk.Play(Crash, barStart, 0, seconds: 1.6f);
             for (int bar = 0; bar < section.Bars; bar++, barStart += BarSeconds)

@@ -57,5 +57,8 @@ public static class Soundtrack
 
     public static SoundClip Replay() => Arrangement.Record(LapOfHonour, loudness: 0.12f);
 
+    /// <summary>For the built-in video: at this tempo each of its four shots lasts one bar.</summary>
+    public static SoundClip Promo() => Arrangement.RecordHook(LapOfHonour with { Tempo = 192, Groove = Breaks }, loudness: 0.12f);
+
     public static SoundClip Race(int track) => Arrangement.Record(ByTrack[track], loudness: 0.15f);
 }

@@ -1,6 +1,6 @@
 namespace Parlune.Engine.UI;
 
-/// <summary>Moves its content along one axis by drag and wheel. The content coasts when let go and springs back from the ends.</summary>
+/// <summary>Moves its content sideways by drag and wheel. The content coasts when let go and springs back from the ends.</summary>
 public sealed class ScrollView : Widget, IPressTarget, IDragTarget, IWheelTarget
 {
     private const float FrictionPerSecond = 4;
@@ -11,25 +11,25 @@ public sealed class ScrollView : Widget, IPressTarget, IDragTarget, IWheelTarget
     private float grabOffset;
     private float lastOffset;
     private float velocity;
-    private float wheelRest;
+    private float glide;
     private bool dragging;
 
     public UiRect Content { get; set; } = null!;
-    public bool Vertical { get; set; }
 
     /// <summary>How far one notch of the wheel moves the content.</summary>
     public float WheelStep { get; set; } = 240;
 
-    private Vector2 Axis => Vertical ? Vector2.UnitY : Vector2.UnitX;
+    /// <summary>The content's x once the glide under way has ended.</summary>
+    public float Destination => Offset + glide;
 
     private float Offset
     {
-        get => Vector2.Dot(Content.Position, Axis);
-        set => Content.Position += (value - Offset) * Axis;
+        get => Content.Position.X;
+        set => Content.Position = Content.Position with { X = value };
     }
 
-    /// <summary>Ends any coasting, for code that is about to place the content itself.</summary>
-    public void Stop() => velocity = wheelRest = 0;
+    /// <summary>Lets the content glide to an x, or as near to it as its ends allow.</summary>
+    public void ScrollTo(float offset) => (velocity, glide) = (0, WithinEnds(offset) - Offset);
 
     void IPressTarget.OnPress(Pointer pointer) => Stop();
 
@@ -49,11 +49,7 @@ public sealed class ScrollView : Widget, IPressTarget, IDragTarget, IWheelTarget
 
     void IDragTarget.OnDragEnd(Pointer pointer) => dragging = false;
 
-    void IWheelTarget.OnWheel(float notches)
-    {
-        velocity = 0;
-        wheelRest = WithinEnds(Offset + wheelRest + notches * (Vertical ? -WheelStep : WheelStep)) - Offset;
-    }
+    void IWheelTarget.OnWheel(float notches) => ScrollTo(Destination + notches * WheelStep);
 
     protected internal override void OnLateFrame()
     {
@@ -65,10 +61,10 @@ public sealed class ScrollView : Widget, IPressTarget, IDragTarget, IWheelTarget
         }
 
         float spring = 1 - MathF.Exp(-SpringPerSecond * seconds);
-        float wheeled = Math.Abs(wheelRest) < 1 ? wheelRest : wheelRest * spring;
-        float offset = Offset + velocity * seconds + wheeled;
+        float glided = Math.Abs(glide) < 1 ? glide : glide * spring;
+        float offset = Offset + velocity * seconds + glided;
         float overshoot = offset - WithinEnds(offset);
-        wheelRest -= wheeled;
+        glide -= glided;
         velocity *= Math.Abs(velocity) < RestingSpeed ? 0 : overshoot == 0 ? MathF.Exp(-FrictionPerSecond * seconds) : 0.5f;
         Offset = offset - (Math.Abs(overshoot) < 1 ? overshoot : overshoot * spring);
     }
@@ -79,15 +75,17 @@ public sealed class ScrollView : Widget, IPressTarget, IDragTarget, IWheelTarget
         dragging = false;
     }
 
-    private float Along(Vector2 canvasPoint) => Vector2.Dot(Rect.FromCanvas(canvasPoint), Axis);
+    private void Stop() => velocity = glide = 0;
+
+    private float Along(Vector2 canvasPoint) => Rect.FromCanvas(canvasPoint).X;
 
     /// <summary>The nearest offset that leaves no gap at either end. Content too short to fill the view rests at its start.</summary>
     private float WithinEnds(float offset)
     {
         var view = Rect.Bounds;
         var content = Content.BoundsIn(view).Transformed(UiRect.Placement(Content.Node, Content, view));
-        float highest = Offset + Vector2.Dot(view.Min - content.Min, Axis);
-        float lowest = Offset + Vector2.Dot(view.Max - content.Max, Axis);
-        return lowest <= highest ? Math.Clamp(offset, lowest, highest) : Vertical ? lowest : highest;
+        float highest = Offset + view.Min.X - content.Min.X;
+        float lowest = Offset + view.Max.X - content.Max.X;
+        return lowest <= highest ? Math.Clamp(offset, lowest, highest) : highest;
     }
 }

@@ -4,7 +4,6 @@ namespace Parlune.Engine.UI;
 public enum FillDirection
 {
     Rightward,
-    Upward,
 
     /// <summary>Round from the top, like a clock's hand. For sprites only.</summary>
     Clockwise,

@@ -9,7 +9,6 @@ public sealed class Picture : Graphic
     public Sprite? Sprite { get; set; }
     public Plate? Plate { get; set; }
     public PictureFit Fit { get; set; }
-    public float SliceBorder { get; set; }
     public FillDirection FillDirection { get; set; }
 
     /// <summary>The part that is shown, 0 to 1.</summary>
@@ -46,14 +45,10 @@ public sealed class Picture : Graphic
 
         var area = painter.Snap(SpriteArea(Sprite, bounds));
         float scale = rasterScale.Follow(painter.Scale);
-        var texture = Sprite.TextureFor((Fit == PictureFit.Sliced ? Sprite.Size : area.Size) * scale);
+        var texture = Sprite.TextureFor(area.Size * scale);
         if (Plate != null)
         {
             PlatePainter.Paint(painter, Plate, painter.Snap(bounds), color, texture, area);
-        }
-        else if (Fit == PictureFit.Sliced)
-        {
-            SpritePainter.Sliced(painter, texture, color, painter.Snap(Filled(bounds, 0)), SliceBorder, Sprite.Size);
         }
         else if (FillDirection == FillDirection.Clockwise && fill < 1)
         {
@@ -77,10 +72,6 @@ public sealed class Picture : Graphic
     }
 
     /// <summary>The filled part of an area. A slanted bar needs <paramref name="lean"/> of its width even when nearly empty.</summary>
-    private Area Filled(Area area, float lean) => FillDirection switch
-    {
-        FillDirection.Rightward => area with { Max = area.Max with { X = float.Lerp(area.Min.X + lean, area.Max.X, fill) } },
-        FillDirection.Upward => area with { Max = area.Max with { Y = float.Lerp(area.Min.Y, area.Max.Y, fill) } },
-        _ => area,
-    };
+    private Area Filled(Area area, float lean) =>
+        area with { Max = area.Max with { X = float.Lerp(area.Min.X + lean, area.Max.X, fill) } };
 }

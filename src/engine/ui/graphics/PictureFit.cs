@@ -10,7 +10,4 @@ public enum PictureFit
     Cover,
 
     Stretch,
-
-    /// <summary>The corners, <see cref="Picture.SliceBorder"/> units square, keep their size while the rest stretches.</summary>
-    Sliced,
 }

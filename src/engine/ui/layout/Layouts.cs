@@ -25,11 +25,10 @@ public static class Layouts
     }
 
     /// <summary>Adds a clipped window onto <paramref name="content"/>, a child that it makes and that the player moves.</summary>
-    public static ScrollView AddScrollView(this Widget parent, string name, bool vertical, out UiRect content)
+    public static ScrollView AddScrollView(this Widget parent, string name, out UiRect content)
     {
         var view = parent.AddRect(name).With<ClipArea>().With<ScrollView>();
-        view.Vertical = vertical;
-        view.Content = content = view.AddRect("Content").At(vertical ? Anchor.Top : Anchor.Left);
+        view.Content = content = view.AddRect("Content").At(Anchor.Left);
         return view;
     }
 }

@@ -3,7 +3,7 @@ namespace Parlune.Engine.UI;
 /// <summary>Draws a plate as rings of triangles around its outline. Edges fade over one pixel, so they need no multisampling.</summary>
 internal static class PlatePainter
 {
-    private const float FillLift = 0.14f;
+    private const float FillLift = 0.6f;
     private const float BorderLift = 0.6f;
 
     private static readonly PlateOutline outline = new();
@@ -50,7 +50,7 @@ internal static class PlatePainter
             for (int i = 0; i < outline.Count; i++)
             {
                 var point = outline.PointAt(i, outset);
-                var fill = Lift(plate.FillAt(area.FractionAt(point)), plate.IsShade ? 0 : FillLift * painter.Highlight);
+                var fill = Brighten(plate.FillAt(area.FractionAt(point)), plate.IsShade ? 0 : FillLift * painter.Highlight);
                 var uv = texture == null ? GlyphAtlas.SolidUv : SpritePainter.UvAt(textureArea, point);
                 last = painter.Vertex(point, uv, fill * color * opacity);
             }
@@ -79,6 +79,9 @@ internal static class PlatePainter
             painter.Bridge(inner + i, inner + next, outer + i, outer + next);
         }
     }
+
+    /// <summary>Lighter in the same hue, where mixing in white would turn dark glass grey.</summary>
+    private static Vector4 Brighten(Vector4 color, float amount) => color + color * (new Vector4(color.W) - color) * amount;
 
     private static Vector4 Lift(Vector4 color, float amount) => Vector4.Lerp(color, new Vector4(color.W), amount);
 }

@@ -9,20 +9,6 @@ internal static class SpritePainter
     public static void Part(UiPainter painter, Texture texture, Vector4 color, Area whole, Area part) =>
         painter.Quad(texture, part, new Area(UvAt(whole, part.Min), UvAt(whole, part.Max)), color);
 
-    public static void Sliced(UiPainter painter, Texture texture, Vector4 color, Area area, float border, Vector2 spriteSize)
-    {
-        var edge = Vector2.Min(new Vector2(border), area.Size / 2);
-        var uvEdge = new Vector2(border, -border) / spriteSize;
-        Vector2 uvMin = Vector2.UnitY, uvMax = Vector2.UnitX;
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + edge, area.Max - edge, area.Max];
-        ReadOnlySpan<Vector2> uvs = [uvMin, uvMin + uvEdge, uvMax - uvEdge, uvMax];
-        for (int row = 0; row < 3; row++)
-        {
-            for (int column = 0; column < 3; column++)
-                painter.Quad(texture, Cell(cuts, column, row), Cell(uvs, column, row), color);
-        }
-    }
-
     /// <summary>The share of the rectangle that a hand sweeps, going clockwise from the top.</summary>
     public static void Sector(UiPainter painter, Texture texture, Vector4 color, Area area, float fill)
     {
@@ -42,7 +28,4 @@ internal static class SpritePainter
             last = next;
         }
     }
-
-    private static Area Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
-        new(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Parlune.Engine.UI;
 
-/// <summary>A named picture for widgets: a vector drawing, a bitmap or a texture. It is read when it is first shown.</summary>
+/// <summary>A named picture for widgets: a vector drawing, a bitmap or one painted by code. It is read when it is first shown.</summary>
 public abstract class Sprite(string name)
 {
     /// <summary>The last part of its resource path.</summary>
@@ -22,33 +22,19 @@ public abstract class Sprite(string name)
     /// <summary>From code that draws on a canvas of <paramref name="size"/>, y down, at whatever resolution is needed.</summary>
     public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint) => new PaintedSprite(name, size, paint);
 
-    /// <summary>Shows a texture as it is, whose alpha must be premultiplied.</summary>
-    public static Sprite FromTexture(string name, Texture texture) => new TextureSprite(name, texture);
-
     /// <summary>A texture that looks sharp when it covers this many pixels.</summary>
     public abstract Texture TextureFor(Vector2 pixels);
 
     /// <summary>Draws the sprite into a picture that is being painted.</summary>
-    public virtual void Draw(SKCanvas canvas, SKRect into)
-    {
-        using var image = SKImage.FromBitmap(TextureFor(new Vector2(into.Width, into.Height)).Bitmap);
-        canvas.DrawImage(image, into, new SKSamplingOptions(SKFilterMode.Linear));
-    }
+    public abstract void Draw(SKCanvas canvas, SKRect into);
 
     /// <summary>The opacity at a point, given as fractions of the size from the bottom-left corner.</summary>
-    internal virtual float AlphaAt(Vector2 fraction) => 1;
+    internal abstract float AlphaAt(Vector2 fraction);
 
     private sealed class PaintedSprite(string name, Vector2 size, Action<SKCanvas> paint) : RasterisedSprite(name)
     {
         public override Vector2 Size => size;
 
         protected override void Paint(SKCanvas canvas) => paint(canvas);
-    }
-
-    private sealed class TextureSprite(string name, Texture texture) : Sprite(name)
-    {
-        public override Vector2 Size => new(texture.Width, texture.Height);
-
-        public override Texture TextureFor(Vector2 pixels) => texture;
     }
 }

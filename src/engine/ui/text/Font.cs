@@ -11,7 +11,6 @@ public sealed class Font
 
     public static readonly Font Medium = new("Roboto-Medium.ttf");
     public static readonly Font Bold = new("Roboto-Bold.ttf");
-    public static readonly Font BoldItalic = new("Roboto-BoldItalic.ttf");
     public static readonly Font BlackItalic = new("Roboto-BlackItalic.ttf");
 
     private const int UnitsPerEm = 2048;

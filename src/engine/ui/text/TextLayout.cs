@@ -48,11 +48,22 @@ internal sealed class TextLayout
         while (!Flow(style, limit) && FontSize - ShrinkStep >= style.MinSize)
             FontSize -= ShrinkStep;
 
+        DropLettersPast(limit);
         while (letters.Count > 1 && (Size.X > limit.X || (Size.Y > limit.Y && lineWidths.Count > 1)))
         {
             letters.RemoveAt(letters.Count - 1);
             letters[^1] = letters[^1] with { Character = Ellipsis };
             Flow(style, limit);
+        }
+    }
+
+    /// <summary>Trying an ellipsis after every letter of a very long text would take seconds, so most of it goes at once.</summary>
+    private void DropLettersPast(Vector2 limit)
+    {
+        for (int i = 0; i < letters.Count; i++)
+        {
+            if (letters[i].X * FontSize > limit.X && !letters[i].IsBlank)
+                letters.RemoveRange(i + 1, letters.Count - i - 1);
         }
     }
 
