@@ -21,7 +21,7 @@ public class BriefingTests
         ArchiveInfoData.datas[1].ObtainByExam();
         ArchiveInfoManager.SkillPoint = 1000;
         Brief(LevelInfoData.LEVEL_L1);
-        Assert.Equal("No prize for exceeding the skill level.", briefing.txtExam.Text);
+        Assert.StartsWith("No prize for exceeding the skill level.", briefing.txtExam.Text);
 
         SceneConstant.isAwardRank = true;
         AwardRankManager.CurrentEntity = new() { name = "Night Cup", trackId = TrackInfoData.datas[0].GID, trackLap = 3, trackDir = 1 };

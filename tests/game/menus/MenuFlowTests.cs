@@ -110,7 +110,8 @@ public class MenuFlowTests
         game.Tap(Key.Escape);
         Assert.Equal("ExamView", game.Screen());
         Assert.Equal(
-            ["2800", "Has been Paid", "3800"], game.Shown<ImgExam>().OrderBy(card => card.examIndex).Take(3).Select(card => card.txtCoin.Text));
+            ["2800", "Has been Paid", "3800"],
+            game.Shown<ImgExam>().OrderBy(card => card.examIndex).Take(3).Select(card => card.txtCoin.Text));
 
         game.Tap(Key.Enter);
         Assert.Equal(("GarageView", 10000 - 2800), (game.Screen(), GameSettings.CountCoin));

@@ -14,8 +14,8 @@ public static class MenuShots
     {
         GameDriver game = photographer.Boot(PrepareSave);
         SnapAfter(0.4f, "logo");
-        SnapAfter(1, "welcome");
-        SnapAfter(3.5f, "preload");
+        SnapAfter(0.5f, "welcome");
+        SnapAfter(2.8f, "preload");
         game.WaitPastPopUps(() => game.Reachable("btnCareer") is not null);
         SnapAfter(Settle, "main");
 
@@ -64,8 +64,8 @@ public static class MenuShots
         void Brief(int level, string name)
         {
             LevelInfoManager.SetSelectedLevelInfo(level);
-            Constant.ReplaceSceneWithLoading(Scenes.Current, SceneConstant.RootScene);
-            SnapAfter(Settle, name);
+            Constant.ReplaceSceneWithLoading(Scenes.Current, LevelInfoData.datas[level].TrackInfo.ModelName);
+            SnapAfter(0.8f, name);
         }
     }
 

@@ -36,8 +36,8 @@ public static class Panels
 
     /// <summary>The veil over a card that is locked or out of focus.</summary>
     public static Picture AddVeil(this Widget parent, string name, Plate over, float opacity = 0.6f) =>
-        parent.AddPlate(name, over with { Fill = Palette.Night.WithAlpha(opacity), FillTo = null, BorderWidth = 0, GlowWidth = 0, IsShade = true })
-            .Stretch();
+        parent.AddPlate(name, over with { Fill = Palette.Night, FillTo = null, BorderWidth = 0, GlowWidth = 0, IsShade = true })
+            .Tinted(Color.White.WithAlpha(opacity)).Stretch();
 
     /// <summary>A picture cropped to a plate's outline, with that plate's border.</summary>
     public static Picture AddFramedPicture(this Widget parent, string name, Plate frame, string? spritePath = null)

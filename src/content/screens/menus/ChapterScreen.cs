@@ -38,14 +38,14 @@ public static class ChapterScreen
         var progress = caption.AddProgressBar("Progress", max: LevelInfoManager.PAGE_LEVEL_CAPACITY)
             .At(Anchor.BottomLeft, 32, 50, 288, 12);
         caption.AddAmount(Icons.Star, out var stars, "txtSectionStar", TypeStyles.Number, Anchor.Right).At(Anchor.BottomRight, -32, 36);
+        var title = TypeStyles.Heading.Sized(36).Shadowed() with { Wrap = true };
         var current = card.AddCurrentFrame("Current");
 
         var section = root.Add(new BtnSection
         {
             btnSection = card,
             imgLock = locked,
-            txtSectionName = caption.AddLabel("txtSectionName", "", TypeStyles.Heading.Sized(36).Shadowed() with { Wrap = true }, Anchor.BottomLeft)
-                .At(Anchor.BottomLeft, 32, 136, 448, 88),
+            txtSectionName = caption.AddLabel("txtSectionName", "", title, Anchor.BottomLeft).At(Anchor.BottomLeft, 32, 136, 448, 88),
             txtSectionStar = stars,
         });
         card.Follow(() => (section.ChapterInfo.CurrentUnlockLevel, Current: CurrentChapter()), state =>

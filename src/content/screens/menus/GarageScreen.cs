@@ -19,7 +19,8 @@ public static class GarageScreen
         var paints = side.AddPart("Paints");
         var swatches = paints.AddPanel("Panel").At(Anchor.TopRight, -Panels.Margin, -208, SideWidth, 560)
             .AddColumn("Swatches", 8, Anchor.Center).Stretch();
-        var advice = paints.AddHint(Icons.Paint, "Click again to buy").At(Anchor.TopRight, -Panels.Margin, -772, SideWidth, 40);
+        var advice = paints.AddPlate("Advice", Plates.SlantedPanel).At(Anchor.TopRight, -Panels.Margin, -784, SideWidth, 56);
+        advice.AddHint(Icons.Paint, "Click again to buy");
         paints.Follow(() => CarInfoManager.GetCurrentCarInfo() is { IsLocked: false } car && car.GetCurrentSelectedPaint().IsLocked,
             isTriedOn => advice.Shown = isTriedOn);
 
@@ -51,8 +52,16 @@ public static class GarageScreen
         part.AddPicture(ImgCarLevelNum).At(Anchor.TopLeft, Panels.Margin, -128, 104, 104);
         part.AddLabel(TxtCarName, "", TypeStyles.Display.Sized(72).Shadowed()).At(Anchor.TopLeft, 168, -128, 544, 88);
         part.AddRule(Palette.Yellow).At(Anchor.TopLeft, 168, -220, 480, 3);
-        var race = part.AddLabel("Race", "", TypeStyles.Line.Shadowed()).At(Anchor.TopLeft, 168, -232, 544, 48);
-        race.Follow(ChosenRace, level => race.Text = level is null ? "" : $"{level.RaceType.ModeName}  ·  {MenuText.TrackAndLaps(level)}");
+
+        var chip = part.AddPlate("Race", Plates.SlantedPanel).At(Anchor.TopLeft, 160, -240, 0, 48);
+        chip.Node.Add(new RowLayout { Spacing = 16, Align = Anchor.Center, Padding = new Vector2(32, 0), FitsContent = true });
+        var mode = chip.AddLabel("Mode", "", TypeStyles.Caption.In(Palette.Yellow));
+        var track = chip.AddLabel("Track", "", TypeStyles.Number.Sized(28));
+        part.Follow(ChosenRace, level =>
+        {
+            chip.Shown = level is not null;
+            (mode.Text, track.Text) = level is null ? ("", "") : (level.RaceType.ModeName, MenuText.TrackAndLaps(level));
+        });
         return part;
     }
 

@@ -13,9 +13,9 @@ public static class LevelScreen
         panel.AddBackdrop();
 
         var name = panel.AddPart("ChapterName", restX: 10, restY: 27);
-        name.AddPlate("Number", Plates.Slanted(Palette.Yellow)).At(Anchor.TopLeft, Panels.Margin, -140, 152, 64)
+        name.AddPlate("Number", Plates.Slanted(Palette.Yellow)).At(Anchor.TopLeft, Panels.Margin, -128, 152, 64)
             .AddLabel(TxtLevelNum, "", TypeStyles.Number.Sized(40).In(Palette.Navy), Anchor.Center).Stretch(16, 0, 16, 0);
-        name.AddLabel(TxtLevelName, "", TypeStyles.Title).At(Anchor.TopLeft, 224, -136, 784, 72);
+        name.AddLabel(TxtLevelName, "", TypeStyles.Title).At(Anchor.TopLeft, 224, -124, 784, 72);
 
         var levels = panel.AddPart("Levels", restY: -400);
         var cards = levels.AddCardRow(LevelInfoManager.PAGE_LEVEL_CAPACITY, CardWidth, spacing: 20);
@@ -80,16 +80,16 @@ public static class LevelScreen
     private static UiRect LockPanel(Widget panel)
     {
         var part = panel.AddPart("Lock", restY: -10);
-        var view = part.AddPicture(ImgLockView).Fitted(PictureFit.Cover).Stretch(0, PictureCards.Top - 24, 0, 0).Blocking();
+        var view = part.AddPicture(ImgLockView).Fitted(PictureFit.Cover).Stretch(0, PictureCards.Top - 12, 0, 0).Blocking();
         view.Follow(() => LevelViewPresenter.Instance.ViewComponent.ChapterInfo, chapter =>
-            view.Sprite = Sprite.Load(UIConst.LevelImg + chapter.LevelInfos[0].TrackInfo.TrackPic));
-        view.AddPlate("Veil", new Plate { Fill = Palette.Navy.WithAlpha(0.7f), FillTo = Palette.Night.WithAlpha(0.92f) }).Stretch();
+            view.Sprite = Sprite.Load(UIConst.LevelImg + chapter.LevelInfos[^1].TrackInfo.TrackPic));
+        view.AddPlate("Veil", new Plate { Fill = Palette.Navy.WithAlpha(0.78f), FillTo = Palette.Night.WithAlpha(0.92f) }).Stretch();
         view.AddRule(Palette.Yellow).Across(Anchor.Top, 0, 2);
-        var heading = view.AddRow("Heading", 16, Anchor.Center).Across(Anchor.Top, -64, 64);
+        var heading = view.AddRow("Heading", 16, Anchor.Center).Across(Anchor.Top, -56, 64);
         heading.AddIcon(Icons.Lock, 44).Tinted(Palette.Yellow);
         heading.AddLabel("Text", "Three ways to open this chapter", TypeStyles.Heading);
 
-        var ways = view.AddRow("Ways", 32, Anchor.Center).Across(Anchor.Top, -168, 536);
+        var ways = view.AddRow("Ways", 32, Anchor.Center).Across(Anchor.Top, -160, 536);
         ways.AddWay(BtnLevelUnLock, TxtLevel, TxtLevelMsg, main: false).AddMedal(ImgLevelBG, ImgLevelFG, out _).Stretch();
         ways.AddWay(BtnExamUnLock, TxtExam, TxtExamMsg, main: false).AddMedal(ImgExamBG, ImgExamFG, out _).Stretch();
         ways.AddWay(BtnCoinUnLock, TxtCoin, TxtCoinMsg, main: true).AddPicture(ImgCoinUnLockIcon, Icons.Coin).Stretch(32);

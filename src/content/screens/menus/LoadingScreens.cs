@@ -32,7 +32,8 @@ public static class LoadingScreens
         rewards.AddRule(Palette.Yellow).Across(Anchor.Top, -96, 2, margin: 2);
         var lines = rewards.AddColumn("Lines", 8, Anchor.Center).Stretch(32, 104, 32, 8);
         var exam = rewards.AddRect("Exam").Stretch(32, 104, 32, 32);
-        var (bar, percent, tip) = canvas.AddLoadingFooter(max: 1, $"<color={UIConst.yellowColor}>TIP</color>   {Tips[level.Id % Tips.Length]}");
+        string advice = $"<color={UIConst.yellowColor}>TIP</color>   {Tips[level.Id % Tips.Length]}";
+        var (bar, percent, tip) = canvas.AddLoadingFooter(max: 1, advice);
 
         canvas.Node.Add(new LoadingScene
         {

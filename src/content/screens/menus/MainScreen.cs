@@ -80,7 +80,8 @@ public static class MainScreen
         var tools = footer.AddRow("Tools", 8, Anchor.Right).At(Anchor.BottomRight, -Panels.Margin, 48, TileWidth, 64);
         tools.AddIconButton(BtnRateUs, Icons.Heart);
         tools.AddIconButton(BtnPrivacy, Icons.Shield);
-        tools.AddSecondaryButton(BtnSetting, "Settings").WithIcon(Icons.Gear).Sized(264, 64);
+        var settings = tools.AddSecondaryButton(BtnSetting, "Settings").WithIcon(Icons.Gear).Sized(264, 64).Caption();
+        settings.Style = settings.Style.Sized(28);
         tools.AddIconButton(BtnClose, Icons.Power);
         return footer;
     }

@@ -60,9 +60,9 @@ public static class ProfilePopup
 
     public static void RankCard(Node root)
     {
-        var card = UiRect.Of(root).At(Anchor.Top, 0, 0, 328, 424).Pivoted(Anchor.Center);
+        var card = UiRect.Of(root).At(Anchor.Top, 0, 0, 328, 400).Pivoted(Anchor.Center);
         card.AddPlate("Face", Plates.Card).Stretch();
-        var medal = card.AddPicture("imgBargeBG").At(Anchor.Top, 0, -24, 256, 256);
+        var medal = card.AddPicture("imgBargeBG").At(Anchor.Top, 0, -16, 256, 256);
         card.AddAmount(Icons.Skill, out var points, "txtPointNum", TypeStyles.Number, Anchor.Center).At(Anchor.Bottom, 0, 24);
         root.Add(new BargeItem
         {

@@ -15,7 +15,8 @@ public static class SignInPopup
         strip.Node.Add(new GridLayout { Cell = cardSize, Spacing = new Vector2(Gap), Padding = new Vector2(Gap / 2), FitsContent = true });
 
         popup.Body.AddScrollLine(week).At(Anchor.Top, 0, -cardSize.Y - 24);
-        popup.Body.AddLabel("Hint", "Come back every day of the week: the gifts grow.", TypeStyles.Line).At(Anchor.BottomLeft, 12, 0, 880, 80);
+        popup.Body.AddLabel("Hint", "Come back every day of the week: the gifts grow.", TypeStyles.Line)
+            .At(Anchor.BottomLeft, 12, 0, 880, 80);
         var get = popup.Body.AddPrimaryButton("btnGet").At(Anchor.BottomRight, -12, 0).AsMainAction();
         root.Add(new SignInPanel
         {
@@ -33,7 +34,8 @@ public static class SignInPopup
         var face = card.AddPlate("Face", Plates.Card).Stretch();
         var day = card.AddLabel("txtSignDay", "", TypeStyles.Subheading, Anchor.Center).Across(Anchor.Top, -16, 56, margin: 24);
         var reward = card.AddPicture("imgReward").At(Anchor.Top, 0, -40, 288, 288);
-        var amount = card.AddLabel("txtSignReward", "", TypeStyles.Number.Sized(36), Anchor.Center).Across(Anchor.Bottom, 104, 56, margin: 16);
+        var amount = card.AddLabel("txtSignReward", "", TypeStyles.Number.Sized(36), Anchor.Center)
+            .Across(Anchor.Bottom, 104, 56, margin: 16);
         var claim = card.AddSecondaryButton("btnSign").At(Anchor.Bottom, 0, 24, 240, 64);
         var claimed = card.AddVeil("imgIsClear", Plates.Card, 0.55f);
         claimed.AddPlate("Seal", Plate.Circle with { Fill = Palette.Green }).At(Anchor.Center, 0, 32, 112, 112)

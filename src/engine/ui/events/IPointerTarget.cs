@@ -1,6 +1,6 @@
 namespace Parlune.Engine.UI;
 
-/// <summary>A component that the pointer can touch anywhere in its node's rectangle. Events rise to the nearest parent that takes them.</summary>
+/// <summary>Can be touched anywhere in its node's rectangle. Events rise to the nearest parent that takes them.</summary>
 public interface IPointerTarget;
 
 /// <summary>Is held down. With several fingers on it, it hears of the first to land and the last to lift.</summary>

@@ -1,6 +1,6 @@
 namespace Parlune.Engine.UI;
 
-/// <summary>A plate that is drawn from geometry, and so is sharp at any size: slanted, rounded or cut, with a gradient and a border.</summary>
+/// <summary>A shape drawn from geometry, and so sharp at any size: slanted, rounded or cut, with a gradient and a border.</summary>
 public sealed record Plate
 {
     public static readonly Plate Rectangle = new();

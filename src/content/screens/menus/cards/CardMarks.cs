@@ -23,7 +23,7 @@ public sealed class CardMarks : Component
 
     public void Point(bool isPointedAt)
     {
-        cursor.Shown = isPointedAt;
+        cursor.Shown = isPointedAt && !Current.Shown;
         hint.Shown = isPointedAt && card.Interactable;
         key.Action = isPointedAt ? GameAction.Confirm : GameAction.None;
     }

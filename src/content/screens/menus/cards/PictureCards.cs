@@ -23,7 +23,9 @@ public static class PictureCards
         var caption = card.AddRect("Caption").Across(Anchor.Bottom, 0, height);
         var dark = new Plate { Fill = Palette.Navy, IsShade = true };
         caption.AddPlate("Fade", dark with { Fill = Color.Clear, FillTo = dark.Fill }).Across(Anchor.Top, 0, Fade);
-        caption.AddPlate("Band", dark).Stretch(0, Fade, 0, Plates.Panel.Cut);
+
+        // The band overlaps its neighbours, or a seam would open while the card swells under the mouse.
+        caption.AddPlate("Band", dark).Stretch(0, Fade - 1, 0, Plates.Panel.Cut - 1);
         caption.AddPlate("Foot", dark with { SlantRight = 1 }).Across(Anchor.Bottom, 0, Plates.Panel.Cut);
         card.AddPlate("Edge", Plates.Panel with { Fill = Color.Clear, FillTo = null, Border = Palette.Steel, BorderWidth = 2 }).Stretch();
         return caption;
