@@ -13,7 +13,7 @@ internal static partial class CarDesigns
             Nose = new(1.14f, 0.02f, 0.88f, ChiselNose, 0.012f, 0.16f),
             Tail = new(0.86f, 0, 0.96f, RakedTail, 0.012f, 0.04f),
             Cabin = new(Glasshouse.Planar, 1.28f, 0.12f, -0.62f, -1.98f, 1.13f, 0.5f, Quarter: 0.2f),
-            Rims = new(Finish.Silver, 7, 0.07f, Twist: 0.4f),
+            Rims = new(Finish.Silver, 8, 0.045f, Fork: 0.02f, Twist: 0.45f),
             Callipers = 0xB3FE30,
             Leather = 0x2C5C9C,
             Exhaust = new(0.045f, 0.1f, [0.4f, 0.54f], Sides: 6),
@@ -75,7 +75,7 @@ internal static partial class CarDesigns
             Styling =
             [
                 Noses.Tunnel, Headlamps.Visor, Flanks.Duct, Flanks.Gill, Tops.Louvres, Tops.Ducts, Tops.WingSlots,
-                Tails.Chopped, TailLamps.Frame,
+                Tops.Ears, Tails.Chopped, TailLamps.Frame,
             ],
         },
 
@@ -170,7 +170,8 @@ internal static partial class CarDesigns
             Styling =
             [
                 Noses.Jaw, Noses.Canards, Headlamps.Shard, Flanks.Channel, Roofs.Black, Tops.Snorkel, Tops.Ducts, Tops.DeckVents,
-                Tails.Open, TailLamps.Beads, Wings.Raised(Finish.Paint, 0.42f, 0.98f, 0.3f), Wings.Raised(Finish.Carbon, 0.2f, 0.74f, 0.08f),
+                Tails.Open, TailLamps.Beads,
+                Wings.Raised(Finish.Paint, 0.42f, 0.98f, 0.3f), Wings.Raised(Finish.Carbon, 0.2f, 0.74f, 0.08f),
             ],
         },
 
@@ -184,13 +185,13 @@ internal static partial class CarDesigns
             Nose = new(0.96f, 0.2f, 0.95f, ChiselNose, 0.03f, 0.06f),
             Tail = new(0.94f, 0.04f, 0.96f, SheerTail, 0.025f),
             Cabin = new(Glasshouse.Bubble, 0.92f, 0.36f, -0.3f, -2.0f, 1.1f, 0.16f, Inset: 0.48f, Quarter: 0.05f),
-            Rims = new(Finish.Bronze, 10, 0.016f, Lip: Finish.Carbon),
+            Rims = new(Finish.Bronze, 10, 0.016f),
             Leather = 0xB82820,
             Exhaust = new(0.045f, 0.48f, [0.09f]),
             Styling =
             [
                 Noses.Tunnel, Noses.Canards, Headlamps.Claws, Flanks.Pod, Tops.WingSlots, Tops.Stripes(Finish.Carbon),
-                Tails.Tunnels, TailLamps.Blades, Wings.Fin, Wings.Plank(Finish.Stripe, 1.06f),
+                Tails.Tunnels, TailLamps.Blades, Wings.Fin, Wings.Plank(Finish.Carbon, 1.06f),
             ],
         },
     ];

@@ -22,7 +22,7 @@ internal static partial class CarDesigns
         // Three boxes: a flat bonnet, an upright cabin and a long, square boot.
         new("V02", "LN 8356")
         {
-            Width = 1.92f, Wheelbase = 2.66f, Section = SectionShape.Slab, Waist = 0.015f, Bulge = 0.01f, Ducktail = 0.03f, TailLift = 0.12f,
+            Width = 1.92f, Wheelbase = 2.66f, Section = SectionShape.Slab, Waist = 0.015f, Bulge = 0.01f, TailLift = 0.12f,
             Deck = [0.93f, 0.93f, 0.90f, 0.89f, 0.86f, 0.74f],
             Crest = [0.92f, 0.92f, 0.88f, 0.87f, 0.85f, 0.73f],
             Nose = new(0.84f, 0.1f, 0.94f, BluffNose, 0.025f, 0.04f),
@@ -43,18 +43,18 @@ internal static partial class CarDesigns
         {
             Width = 1.8f, Wheelbase = 2.52f, Section = SectionShape.Slab with { Edge = 0.2f, Fold = 0.2f }, Arches = Arches.Boxed,
             Waist = 0.01f, Ducktail = 0, TailLift = 0.13f,
-            Deck = [0.98f, 0.99f, 0.96f, 0.95f, 0.92f, 0.76f],
-            Crest = [0.97f, 0.98f, 0.94f, 0.93f, 0.91f, 0.75f],
+            Deck = [0.95f, 0.97f, 0.94f, 0.94f, 0.92f, 0.76f],
+            Crest = [0.94f, 0.96f, 0.92f, 0.92f, 0.91f, 0.75f],
             Nose = new(0.78f, 0.17f, 0.94f, BluffNose, 0.04f),
             Tail = new(0.68f, 0.1f, 0.97f, SheerTail, 0.04f),
-            Cabin = new(Glasshouse.Upright, 0.8f, 0.2f, -1.3f, -1.72f, 1.36f, 0.72f, Inset: 0.11f, Quarter: -0.2f),
+            Cabin = new(Glasshouse.Upright with { Tumblehome = 0.42f }, 0.8f, 0.18f, -1.18f, -1.72f, 1.32f, 0.72f, Quarter: -0.1f),
             Rims = new(Finish.Stripe, 6, 0.05f),
             Leather = 0x585C66,
             Exhaust = new(0.055f, 0.13f, [0.09f]),
             Styling =
             [
                 Noses.Smile, Headlamps.Rally, Tops.RearWindow, Tops.Vents, Tops.Stripes(Finish.Stripe),
-                Tails.Hatch, TailLamps.Towers, Wings.Visor(0.42f, 0.08f),
+                Tails.Hatch, TailLamps.Towers, Wings.Visor(Finish.Carbon, 0.32f, 0.1f),
             ],
         },
     ];
@@ -76,7 +76,7 @@ internal static partial class CarDesigns
             Styling =
             [
                 Noses.Mask, Headlamps.Shard, Flanks.Cove, Tops.RearWindow, Roofs.Rails,
-                Tails.Vented, TailLamps.Brackets, Wings.Visor(0.24f, 0),
+                Tails.Vented, TailLamps.Brackets, Wings.Visor(Finish.Paint, 0.24f, 0),
             ],
         },
 
@@ -88,7 +88,7 @@ internal static partial class CarDesigns
             Crest = [0.77f, 0.95f, 0.80f, 0.83f, 0.90f, 0.60f],
             Nose = new(0.92f, 0.36f, 0.84f, RoundNose, 0.06f),
             Tail = new(0.92f, 0.22f, 0.84f, RoundTail, 0.06f),
-            Cabin = new(Glasshouse.Wrapped, 0.1f, -0.22f, -0.98f, -1.05f, 1.13f, 0.62f, Inset: 0.22f),
+            Cabin = new(Glasshouse.Wrapped with { Droop = 0.09f }, 0.08f, -0.22f, -0.98f, -1.05f, 1.13f, 0.62f, Inset: 0.22f),
             Rims = new(Finish.Chrome, 15, 0.013f),
             Exhaust = new(0.04f, 0.08f, [0.36f, 0.49f]),
             Styling = [Noses.Shield, Headlamps.Eyes, Flanks.Cove, Roofs.Speedster, Tails.Smooth, TailLamps.Bullets],

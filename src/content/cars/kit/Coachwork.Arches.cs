@@ -15,17 +15,17 @@ internal sealed partial class Coachwork
         Outline opening = Ring(ArchRadius);
         if (Fine)
         {
-            skin.Facets.AddRange(CutOut(Ring(ArchRadius + ArchLip)));
+            skin.Facets.AddRange(skin.CutOut(Ring(ArchRadius + ArchLip)));
         }
 
-        foreach (Facet facet in CutOut(opening))
+        foreach (Facet facet in skin.CutOut(opening))
         {
             Facet well = facet.Reshaped(corner => corner with { Position = Inboard(Side.Project(corner)) });
             AddWalls(opening, facet.Reshaped(Flared), well, Finish.Void, inward => inward);
         }
 
         Parts.Flat(Finish.Void, Vector3.UnitX, Array.ConvertAll(Circle(hub, ArchRadius, 8), Inboard));
-        skin.Facets.AddRange(Fine ? CutOut(Ring(ArchRadius + ArchLip - 0.0001f)).Select(facet => facet.Reshaped(Flared)) : []);
+        skin.Facets.AddRange(Fine ? skin.CutOut(Ring(ArchRadius + ArchLip - 0.0001f)).Select(facet => facet.Reshaped(Flared)) : []);
 
         // The sides, not the corners, lie at the radius: that is where the tyre must clear them.
         Outline Ring(float radius) => new(Side, Circle(hub, radius / MathF.Cos(step / 2), sides));

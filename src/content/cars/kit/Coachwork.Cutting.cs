@@ -2,18 +2,23 @@ namespace Parlune.Content.Cars;
 
 internal sealed partial class Coachwork
 {
-    /// <summary>Takes a convex patch of skin away.</summary>
-    public void Remove(View view, params (float U, float V)[] shape) => CutOut(Trace(view, shape, 0));
+    /// <summary>Takes a convex patch of skin away, with whatever was let into it or laid on it.</summary>
+    public void Remove(View view, params (float U, float V)[] shape)
+    {
+        Outline outline = Trace(view, shape, 0);
+        skin.CutOut(outline);
+        Parts.CutOut(outline);
+    }
 
     /// <summary>Gives a convex patch of skin another finish.</summary>
     public void Inlay(View view, Finish finish, float rounding, params (float U, float V)[] shape) =>
-        skin.Facets.AddRange(CutOut(Trace(view, shape, rounding)).Select(facet => facet with { Finish = finish }));
+        skin.Facets.AddRange(skin.CutOut(Trace(view, shape, rounding)).Select(facet => facet with { Finish = finish }));
 
     /// <summary>Sinks a convex patch of skin and walls it in.</summary>
     public void Recess(View view, Pocket pocket, params (float U, float V)[] shape)
     {
         Outline outline = Trace(view, shape, pocket.Rounding);
-        foreach (Facet facet in CutOut(outline))
+        foreach (Facet facet in skin.CutOut(outline))
         {
             Facet floor = facet.Reshaped(Sunk) with { Finish = pocket.Floor };
             skin.Facets.Add(floor);
@@ -95,25 +100,6 @@ internal sealed partial class Coachwork
         Vector2 Towards(Vector2 from, Vector2 to) => Vector2.Lerp(from, to, MathF.Min(0.42f, rounding / Vector2.Distance(from, to)));
     }
 
-    /// <summary>Takes what lies inside the outline out of the skin.</summary>
-    private List<Facet> CutOut(Outline outline)
-    {
-        List<Facet> inside = [];
-        List<Facet> offcuts = [];
-        skin.Facets.RemoveAll(facet =>
-        {
-            Facet? piece = outline.Clip(facet, offcuts);
-            if (piece != null)
-            {
-                inside.Add(piece.Value);
-            }
-
-            return piece != null;
-        });
-        skin.Facets.AddRange(offcuts);
-        return inside;
-    }
-
     private void AddWalls(Outline outline, Facet rim, Facet floor, Finish finish, Func<Vector3, Vector3> normalOf)
     {
         for (int i = 0; i < rim.Corners.Length; i++)
@@ -122,7 +108,8 @@ internal sealed partial class Coachwork
             if (outline.InwardAt(rim.Corners[i], rim.Corners[next]) is { } inward)
             {
                 Vector3 normal = Vector3.Normalize(normalOf(inward));
-                var wall = new Facet([rim.Corners[i], rim.Corners[next], floor.Corners[next], floor.Corners[i]], finish, IsOffcut: true);
+                Corner[] corners = [rim.Corners[i], rim.Corners[next], floor.Corners[next], floor.Corners[i]];
+                var wall = new Facet(corners, finish, rim.Zone, IsOffcut: true);
                 Parts.Facets.Add(wall.Reshaped(corner => corner with { Normal = normal }));
             }
         }

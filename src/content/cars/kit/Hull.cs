@@ -63,13 +63,14 @@ internal sealed class Hull
         float shoulder = top - MathF.Min(float.Lerp(shape.Drop.Front, shape.Drop.Rear, haunch), (top - floor) * 0.55f);
         float lean = float.Lerp(shape.Lean.Front, shape.Lean.Rear, haunch) * MathF.Min(1, width / 0.85f);
         float hollow = float.Lerp(floor, shoulder, 0.36f + 0.14f * haunch);
+        float sill = width - shape.Tuck * 0.7f + 0.007f + door * MathF.Min(0.026f, shape.Scallop);
         float bonnet = Profile.Ease(0, Axle * 0.6f, z) * Profile.Ease(Axle + design.Nose.Overhang, Axle, z);
         float valley = middle - 0.02f - design.Bulge * bonnet + MathF.Min(0, top - middle) * 0.3f * bonnet;
         float ridge = width * (0.42f - 0.07f * z / Axle * bonnet);
         ReadOnlySpan<Vector3> knots =
         [
             Knot(width - shape.Tuck, floor, 1),
-            Knot(width - shape.Tuck * 0.7f + 0.007f + door * MathF.Min(0.026f, shape.Scallop), MathF.Min(floor + 0.06f, (floor + hollow) / 2), door),
+            Knot(sill, MathF.Min(floor + 0.06f, (floor + hollow) / 2), door),
             Knot(width - shape.Scallop * door - (shape.Tuck - 0.05f) * 0.3f, hollow, door * shape.Edge),
             Knot(width - 0.022f, shoulder, shape.Edge * 1.3f),
             Knot(width - lean, top + Lip(z) * 0.75f, shape.Edge * 0.9f),

@@ -1,6 +1,6 @@
 namespace Parlune.Content.Cars;
 
-/// <summary>A smooth curve through key values, as a draughtsman's spline runs through its pins. Folding pulls it straight between them.</summary>
+/// <summary>A smooth curve through key values, like a draughtsman's spline. Folding pulls it straight between them.</summary>
 internal sealed class Profile
 {
     private readonly float[] places;

@@ -19,6 +19,25 @@ internal sealed class Shell
         return new Corner(point, normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY);
     }
 
+    /// <summary>Takes what lies inside the outline out of the </summary>
+    public List<Facet> CutOut(Outline outline)
+    {
+        List<Facet> inside = [];
+        List<Facet> offcuts = [];
+        Facets.RemoveAll(facet =>
+        {
+            Facet? piece = outline.Clip(facet, offcuts);
+            if (piece != null)
+            {
+                inside.Add(piece.Value);
+            }
+
+            return piece != null;
+        });
+        Facets.AddRange(offcuts);
+        return inside;
+    }
+
     public void Grid(int columns, int rows, Finish finish, Zone zone, Func<int, int, Corner> cornerAt)
     {
         var previous = new Corner[rows + 1];
@@ -48,6 +67,15 @@ internal sealed class Shell
             var (sin, cos) = MathF.SinCos(round * MathF.Tau);
             return centre(along) + new Vector3(radii(along) * new Vector2(-sin, cos), 0);
         });
+
+    /// <summary>A painted fairing that swells from a point at its back to a blunt face of another finish.</summary>
+    public void Nacelle(Finish face, Detail detail, Vector2 radii, Func<float, Vector3> centre)
+    {
+        Fairing(Finish.Paint, detail, centre, along => radii * (0.06f + 0.94f * MathF.Sin(along * MathF.PI / 2)));
+        Flat(face, Vector3.UnitZ, [.. Enumerable.Range(0, 12)
+            .Select(i => MathF.SinCos(MathF.Tau * i / 12))
+            .Select(turn => centre(1) + new Vector3(radii * new Vector2(turn.Sin, turn.Cos), 0))]);
+    }
 
     /// <summary>A flat facet that shows the side nearer to the direction given.</summary>
     public void Flat(Finish finish, Vector3 facing, params Vector3[] points)

@@ -92,7 +92,8 @@ internal static class Essentials
         var leather = new Finish(car.Design.Leather, Gloss: 0.3f);
         Matrix4x4 seat = Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateScale(1, 1, 0.45f)
             * Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateTranslation(car.Canopy.Headrest);
-        car.Parts.Turn(leather, car.Detail.Pick(4, 6, 8), seat, (-0.4f, 0.24f), (-0.2f, 0.23f), (-0.12f, 0.16f), (0, 0.125f), (0.018f, 0.1f), (0.02f, 0));
+        car.Parts.Turn(leather, car.Detail.Pick(4, 6, 8), seat,
+            (-0.4f, 0.24f), (-0.2f, 0.23f), (-0.12f, 0.16f), (0, 0.125f), (0.018f, 0.1f), (0.02f, 0));
     }
 
     private static void Underside(Coachwork car)
@@ -135,7 +136,7 @@ internal static class Essentials
         foreach (float across in new[] { 0.17f, 0.56f, 0.98f })
         {
             Vector3 top = Tray(across, 0);
-            car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.02f,
+            car.Parts.Slab(Finish.Plastic, Vector3.UnitX * 0.02f,
                 top, top with { Y = 0.165f, Z = top.Z + 0.03f },
                 top with { Y = Hull.Clearance, Z = top.Z + 0.45f }, top with { Z = top.Z + 0.45f });
         }

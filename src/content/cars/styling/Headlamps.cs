@@ -40,8 +40,8 @@ internal static class Headlamps
     /// <summary>A pair of ringed lenses under one cover.</summary>
     public static void Rings(Coachwork car)
     {
-        car.Recess(car.Brow, Pocket.Lamp with { Rounding = 0.09f }, (0.56f, -0.03f), (0.93f, -0.03f), (0.97f, 0.27f), (0.68f, 0.19f));
-        Projectors(car, 0.056f, (0.705f, 0.06f), (0.855f, 0.13f));
+        car.Recess(car.Brow, Pocket.Lamp with { Rounding = 0.09f }, (0.52f, 0.03f), (0.86f, 0.03f), (0.93f, 0.36f), (0.66f, 0.28f));
+        Projectors(car, 0.052f, (0.68f, 0.125f), (0.8f, 0.22f));
     }
 
     /// <summary>A thin line of light across the whole nose.</summary>

@@ -32,17 +32,11 @@ internal static class Roofs
         Open(car, car.Design.Cabin.Back - 1);
         Vector3 seat = car.Canopy.Headrest;
         float back = car.Hull.Tail.Tip + 0.25f;
-        car.Parts.Fairing(Finish.Paint, car.Detail, Centre, Radii);
-        car.Parts.Fairing(Finish.Plastic, car.Detail,
-            along => Centre(1) + Vector3.UnitZ * 0.05f * along, along => Radii(1) * (1 - along * along));
-
-        Vector3 Centre(float along)
+        car.Parts.Nacelle(Finish.Plastic, car.Detail, new(0.27f, 0.28f), along =>
         {
             float z = float.Lerp(back, seat.Z - 0.1f, along);
             return new Vector3(seat.X, car.Hull.Deck(z) - 0.05f, z);
-        }
-
-        static Vector2 Radii(float along) => new Vector2(0.27f, 0.24f) * (0.08f + 0.92f * MathF.Sin(along * MathF.PI / 2));
+        });
     }
 
     /// <summary>A buttress flies from each corner of the roof to the tail, with daylight under it.</summary>

@@ -43,7 +43,7 @@ internal static class TailLamps
     /// <summary>An upright lamp at each corner.</summary>
     public static void Towers(Coachwork car)
     {
-        car.Recess(car.Rear, Pocket.RedLamp, (0.73f, 0.5f), (0.94f, 0.44f), (0.93f, 0.96f), (0.73f, 0.96f));
+        car.Recess(car.Rear, Pocket.Lamp, (0.73f, 0.5f), (0.94f, 0.44f), (0.93f, 0.96f), (0.73f, 0.96f));
         car.Stroke(car.Rear, Lit, 0.03f, (0.78f, 0.55f), (0.89f, 0.52f), (0.885f, 0.91f), (0.78f, 0.91f), (0.78f, 0.55f));
     }
 
@@ -52,7 +52,8 @@ internal static class TailLamps
     {
         foreach (var (across, radius) in new[] { (0.72f, 0.09f), (0.49f, 0.066f) })
         {
-            Pod(car, car.Hull.Tail.At(across, 0.76f) - Vector3.UnitZ * 0.03f, radius, Finish.Chrome, (0, 0.84f), (0.03f, 0.55f), (0.045f, 0));
+            Vector3 centre = car.Hull.Tail.At(across, 0.76f) - Vector3.UnitZ * 0.03f;
+            Pod(car, centre, radius, Finish.Chrome, (0, 0.84f), (0.03f, 0.55f), (0.045f, 0));
         }
     }
 
@@ -85,7 +86,7 @@ internal static class TailLamps
     {
         for (int i = 0; i < 5; i++)
         {
-            car.Disc(car.Rear, Lit, 1, (0.36f + i * 0.12f, 0.62f + i * i * 0.012f), 0.04f);
+            car.Disc(car.Rear, Lit, 1, (0.28f + i * 0.125f, 0.58f + i * i * 0.012f), 0.04f);
         }
     }
 

@@ -29,6 +29,14 @@ internal static class Tops
         Scoop(car, mouth, 1.15f, new(0.14f, 0.13f), car.Canopy.Top);
     }
 
+    /// <summary>An intake on each corner of the roof.</summary>
+    public static void Ears(Coachwork car)
+    {
+        float mouth = car.Design.Cabin.RoofEnd - 0.05f;
+        car.Parts.Nacelle(Finish.Void, car.Detail, new(0.12f, 0.095f),
+            along => car.Canopy.Rail(mouth - 1.2f * (1 - along)) + new Vector3(0.04f, 0.04f * along - 0.02f, 0));
+    }
+
     /// <summary>An air scoop standing on the bonnet.</summary>
     public static void BonnetScoop(Coachwork car) => Scoop(car, car.Hull.Axle + 0.15f, 0.9f, new(0.26f, 0.11f), car.Hull.Deck);
 

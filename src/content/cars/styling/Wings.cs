@@ -15,14 +15,14 @@ internal static class Wings
         });
     }
 
-    /// <summary>A painted wing whose ends curl down into the body.</summary>
+    /// <summary>A carbon wing whose ends curl down into the body.</summary>
     public static Action<Coachwork> Hoop(float lift) => car =>
     {
         float z = car.Hull.Tail.Tip + 0.1f;
         float height = car.Hull.Crest(z) + lift;
         float span = car.Hull.Tail.HalfWidth - 0.1f;
         float drop = height - car.Hull.Crest(z + 0.2f) + 0.08f;
-        Aerofoil(car, Finish.Paint, 0.34f, 0, share =>
+        Aerofoil(car, Finish.Carbon, 0.34f, 0, share =>
         {
             float turn = MathF.Max(0, share - 0.25f) / 0.75f * MathF.PI / 2;
             float x = span * (0.5f * MathF.Min(1, share / 0.25f) + 0.5f * MathF.Sin(turn));
@@ -30,14 +30,15 @@ internal static class Wings
         });
     };
 
-    /// <summary>A visor over the rear window, its ends turned down.</summary>
-    public static Action<Coachwork> Visor(float chord, float pitch) => car =>
+    /// <summary>A visor over the rear window, held at a lift above the roof by its end plates.</summary>
+    public static Action<Coachwork> Visor(Finish finish, float chord, float lift) => car =>
     {
         Vector3 corner = car.Canopy.Rail(car.Design.Cabin.RoofEnd) + new Vector3(0.05f, 0.02f, 0.06f);
-        Vector3 tip = corner + new Vector3(0, pitch, -1) * chord;
-        Aerofoil(car, Finish.Paint, chord, pitch, share => tip with { X = tip.X * share });
+        Vector3 tip = corner + new Vector3(0, lift, -chord - lift);
+        Aerofoil(car, finish, chord, 0, share => tip with { X = tip.X * share });
         car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.016f,
-            corner, tip + Vector3.UnitY * 0.02f, tip - Vector3.UnitY * 0.05f, corner + new Vector3(0.03f, -0.2f, -0.18f));
+            corner + Vector3.UnitY * lift, tip + Vector3.UnitY * (0.02f + lift / 2), tip - Vector3.UnitY * 0.05f,
+            corner + new Vector3(0.03f, -0.2f, -0.18f));
     };
 
     /// <summary>A wing on two posts, between end plates.</summary>
@@ -100,9 +101,9 @@ internal static class Wings
     {
         float z = car.Hull.Tail.Tip + 0.14f;
         var root = new Vector3(0.26f, car.Hull.Deck(z) - 0.02f, z);
-        Aerofoil(car, Finish.Paint, 0.36f, 0, Trailing);
+        Aerofoil(car, Finish.Carbon, 0.36f, 0, Trailing);
         Vector3 tip = Trailing(1);
-        car.Parts.Slab(Finish.Carbon, Vector3.UnitX * 0.016f,
+        car.Parts.Slab(Finish.Paint, Vector3.UnitX * 0.016f,
             tip + new Vector3(0, 0.06f, -0.04f), tip - Vector3.UnitY * 0.08f, tip + new Vector3(0, -0.07f, 0.42f));
 
         Vector3 Trailing(float share) => root + new Vector3(0.64f * share, 0.2f * share * (2 - share), 0.08f * share);

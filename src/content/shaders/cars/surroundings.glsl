@@ -15,7 +15,7 @@ float between(float from, float to, float blur, float x)
 vec3 studio(vec3 worldRay, float blur)
 {
     vec3 ray = normalize(worldRay * mat3(uModel));
-    vec2 ceiling = abs(ray.xz) / max(ray.y, 0.05);
+    vec2 ceiling = ray.y > 0.0 ? abs(ray.xz) / max(ray.y, 0.05) : vec2(20.0);
     float spread = blur / max(ray.y * ray.y, 0.1);
     float softbox = between(0.08, 0.7, spread, ceiling.x) * between(-3.2, 3.2, spread * 2.0, ceiling.y) * (1.0 - ceiling.y * 0.26);
     float tubes = between(1.3, 1.55, spread, ceiling.x) * between(-5.0, 5.0, 3.0, ceiling.y);
@@ -50,7 +50,8 @@ vec3 mirrored(vec3 ray, float blur)
     float glare = above * haze * haze;
     
     // Banks of cloud, each with one hard edge: it is the edges sliding over a panel that make it look wet.
-    float bank = fract(ray.y * 1.7 + wide * 0.9 + fine * 0.12 + ray.x * 0.45);
+    // They hang close by, so that an edge crosses even a flat panel.
+    float bank = fract(ray.y * 1.7 + wide * 0.9 + fine * 0.12 + ray.x * 0.6 + vWorld.y * 0.8);
     float fade = max(1.0 - bank * 2.6, 0.0);
     float cloud = min(bank / (blur * 1.7), 1.0) * fade * above * (1.0 - haze);
     vec3 sky = mix(uGroundLight * -height * 0.5, uSkyLight * 0.5, above);
