@@ -10,7 +10,7 @@ public class CarModelTests
         Catalogue.Install();
         foreach (CarInfo car in CarInfoData.datas)
         {
-            Node model = Assets.Instantiate(CarFacotry.PATH_VIEW + car.Alias);
+            Node model = Assets.Spawn(CarFacotry.PATH_VIEW + car.Alias);
             string[] needed = ["Body/BodyCor", "Body/PaintStart", "Body/Nitro1", "Shadow", "WheelFL", "WheelFR", "WheelRL", "WheelRR"];
             Assert.All(needed, path => Assert.NotNull(model.Child(path)));
 

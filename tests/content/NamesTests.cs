@@ -35,7 +35,7 @@ public class NamesTests
             .. templates.Where(path => Assets.Find<Template>(path) is null),
             .. SpritesOfTableRows().Where(path => Sprite.Load(path) is null),
             .. asked.Where(text => text.StartsWith("UISprite/") && !IsSpriteOrStem(text)),
-            .. asked.Intersect(Constants(typeof(Constant), "TAG_")).Append(Camera.MainTag).Where(tag => Scenes.FindTagged(tag) is null),
+            .. asked.Intersect(Constants(typeof(Constant), "TAG_")).Append(Camera.PrincipalTag).Where(tag => Scenes.FindTagged(tag) is null),
             .. game.Shown<AbstractViewUGUI>().SelectMany(MissingWidgets),
         ];
         Assert.True(missing.Length == 0, $"Missing: {string.Join(", ", missing)}");
@@ -64,7 +64,7 @@ public class NamesTests
         string[] actions = Enum.GetNames(view.GetType().BaseType!.GenericTypeArguments[1]);
         Widget[] widgets = [.. Named<Button>("btn"), .. Named<Label>("txt"), .. Named<Picture>("img")];
         var absent = Constants(names, "Btn", "Txt", "Img").Concat(actions).Except(widgets.Select(widget => widget.Node.Name));
-        var idle = Named<Button>("btn").Where(button => button.Interactable).Select(button => button.Node.Name).Except(actions);
+        var idle = Named<Button>("btn").Where(button => button.IsUsable).Select(button => button.Node.Name).Except(actions);
         return absent.Concat(idle).Select(name => $"{view.Node.Name}/{name}");
 
         IEnumerable<T> Named<T>(string prefix) where T : Widget =>

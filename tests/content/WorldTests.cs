@@ -26,7 +26,7 @@ public class WorldTests
         }
 
         Display.IsDrawn = true;
-        Mesh[] meshes = MeshesSeenFromTheRoad(World.Prepare(circuit, reversed: false).Instantiate(), circuit);
+        Mesh[] meshes = MeshesSeenFromTheRoad(World.Prepare(circuit, reversed: false).Spawn(), circuit);
         float[] blocked =
         [
             .. from point in meshes.SelectMany(PointsAlongEdges)

@@ -10,7 +10,7 @@ public class SceneGraphTests
         {
             root.Add(new Probe(calls));
             calls.Add("built");
-        }).Instantiate();
+        }).Spawn();
         node.Destroy();
         Sandbox.Frames(2);
 
@@ -54,7 +54,7 @@ public class SceneGraphTests
         Assert.Equal(0, Vector3.Distance(new Vector3(12, 0, 0), nose.Position), 1e-4f);
 
         nose.LocalAngles = new Vector3(-20, 30, 40);
-        nose.SetParent(null);
+        nose.MoveUnder(null);
         Assert.Equal(0, Vector3.Distance(new Vector3(12, 0, 0), nose.LocalPosition), 1e-4f);
         Assert.Equal(0, Vector3.Distance(new Vector3(340, 120, 40), nose.LocalAngles), 1e-2f);
     });
@@ -78,13 +78,13 @@ public class SceneGraphTests
     private sealed class Probe(List<string> calls) : Component
     {
         protected override void OnCreate() => calls.Add("create");
-        protected override void OnEnable() => calls.Add("enable");
+        protected override void OnSwitchOn() => calls.Add("enable");
         protected override void OnStart() => calls.Add("start");
         protected override void OnPhysicsStep() => calls.Add("step");
         protected override void OnFrame() => calls.Add("frame");
         protected override void OnLateFrame() => calls.Add("late");
-        protected override void OnDisable() => calls.Add("disable");
-        protected override void OnDestroy() => calls.Add("destroy");
+        protected override void OnSwitchOff() => calls.Add("disable");
+        protected override void OnTearDown() => calls.Add("destroy");
     }
 
     private sealed class Faulty : Component

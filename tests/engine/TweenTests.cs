@@ -27,7 +27,7 @@ public class TweenTests
         Clock.Scale = 0;
         var node = new Node("Mover");
         node.TweenPosition(Vector3.One, 0.2f);
-        node.TweenScale(3, 0.2f).Eased(Easing.Linear).Unscaled().PingPong();
+        node.TweenScale(3, 0.2f).Eased(Easing.Linear).Unscaled().ToAndFro();
 
         Sandbox.Seconds(0.7f);
         Assert.Equal(Vector3.Zero, node.Position);

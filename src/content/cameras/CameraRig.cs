@@ -8,7 +8,7 @@ public static class CameraRig
 
     public static void Build(Node rig)
     {
-        rig.Tag = Camera.MainTag;
+        rig.Tag = Camera.PrincipalTag;
         Node lens = rig.AddChild("Lens");
         rig.Add(new CarCamera
         {

@@ -38,7 +38,7 @@ public static class TrackCameras
     ];
 
     public static Node Build(Circuit circuit, bool reversed) =>
-        new Template("ReplayCameras", root => Place(root, circuit, reversed)).Instantiate();
+        new Template("ReplayCameras", root => Place(root, circuit, reversed)).Spawn();
 
     /// <summary>Long lenses for cars seen from afar, and wide ones where the camera looks down and would lose the horizon.</summary>
     private static float FieldOfView(EnvCamera.EnvCameraType behaviour) => behaviour switch
@@ -60,7 +60,7 @@ public static class TrackCameras
             float place = behaviour != ENVC_STATIC ? 0.5f : reversed ? 1 - FarEnd : FarEnd;
             Stretch stretch = Fit(new Stretch(circuit, start, shot.Length * scale, place), shot.IsFixed);
             Node node = root.AddChild($"Cam{root.Children.Count + 1}", stretch.Mount);
-            node.LookAt(circuit.At(stretch.Middle).Offset(0, up: 1));
+            node.AimAt(circuit.At(stretch.Middle).Offset(0, up: 1));
             node.Add(new Camera { Enabled = false });
             node.Add(new EnvCamera
             {

@@ -27,14 +27,14 @@ public static class Flames
             Material = Glows.Soft,
             FollowsNode = true,
             Rate = 55,
-            StartSpeed = 9,
+            SpeckSpeed = 9,
             Spread = 0.07f,
-            StartSize = 0.34f,
+            SpeckSize = 0.34f,
             Growth = 2,
-            StartLifetime = 0.2f,
+            SpeckLifetime = 0.2f,
             FadeIn = 0.4f,
-            StartColor = Color.Hex(0xFF8018, 0.6f),
-            EndColor = Color.Hex(0xFF4008, 0),
+            FirstColor = Color.Hex(0xFF8018, 0.6f),
+            LastColor = Color.Hex(0xFF4008, 0),
         });
         root.Add(Sparks(rate: 25, burst: 6, speed: 11, spread: 0.22f, playsWhenEnabled: true));
     }
@@ -51,12 +51,12 @@ public static class Flames
             Rate = 50,
             Burst = 2,
             Radius = 0.2f,
-            StartSpeed = 5,
+            SpeckSpeed = 5,
             Spread = 0.4f,
-            StartSize = 1.1f,
-            StartLifetime = 0.16f,
-            StartColor = Color.Hex(0xFFD070),
-            EndColor = Color.Hex(0xFF5010, 0),
+            SpeckSize = 1.1f,
+            SpeckLifetime = 0.16f,
+            FirstColor = Color.Hex(0xFFD070),
+            LastColor = Color.Hex(0xFF5010, 0),
         });
         root.AddChild("Light").Add(new PointLight { Color = Color.Hex(0xFF9A40) * 1.5f, Range = 4 });
     }
@@ -68,15 +68,15 @@ public static class Flames
         FollowsNode = true,
         Rate = rate,
         Burst = burst,
-        StartSpeed = speed,
+        SpeckSpeed = speed,
         Spread = spread,
         Variation = 0.5f,
         Acceleration = new Vector3(0, -6, 14),
-        StartSize = 0.04f,
+        SpeckSize = 0.04f,
         Streak = 0.035f,
-        StartLifetime = 0.3f,
-        StartColor = Color.Hex(0xFFF0B0),
-        EndColor = Color.Hex(0xFF6010, 0.3f),
+        SpeckLifetime = 0.3f,
+        FirstColor = Color.Hex(0xFFF0B0),
+        LastColor = Color.Hex(0xFF6010, 0.3f),
     };
 
     private static Node AddJet(Node parent, string name, Mesh mesh, float heat)

@@ -46,10 +46,10 @@ public static class NitroBottle
             Material = Ring,
             FollowsNode = true,
             Burst = 2,
-            StartSize = 1.2f,
+            SpeckSize = 1.2f,
             Growth = 4,
             Lift = 0.2f,
-            StartLifetime = 0.34f,
+            SpeckLifetime = 0.34f,
         });
         root.Add(new Particles
         {
@@ -57,11 +57,11 @@ public static class NitroBottle
             FollowsNode = true,
             Burst = 26,
             Spread = 4,
-            StartSpeed = 8,
-            StartSize = 0.07f,
+            SpeckSpeed = 8,
+            SpeckSize = 0.07f,
             Streak = 0.03f,
-            StartLifetime = 0.35f,
-            EndColor = Aura.WithAlpha(0),
+            SpeckLifetime = 0.35f,
+            LastColor = Aura.WithAlpha(0),
         });
     }
 

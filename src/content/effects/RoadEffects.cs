@@ -22,8 +22,8 @@ public static class RoadEffects
             Lift = 0.3f,
             Growth = 3,
             FadeIn = 0.04f,
-            StartColor = Color.Hex(0xE8ECF2, 0.4f),
-            EndColor = Color.Hex(0xD0D6E0, 0),
+            FirstColor = Color.Hex(0xE8ECF2, 0.4f),
+            LastColor = Color.Hex(0xD0D6E0, 0),
         });
     }
 

@@ -32,7 +32,7 @@ public sealed record Showroom(
         Node pitchPivot = yawPivot.AddChild("PitchPivot");
         Node mount = pitchPivot.AddChild("CameraMount");
         mount.SetPose(menuPose.Position, menuPose.Rotation);
-        mount.Tag = Camera.MainTag;
+        mount.Tag = Camera.PrincipalTag;
 
         // Lamps' glare is drawn by a second camera, over the car.
         int glare = Layers.Mask(RaceConst.LAYER_CARLIGHT);
@@ -64,7 +64,7 @@ public sealed record Showroom(
     private static Node AddPose(Node parent, string name, Vector3 position, Vector3 lookingAt)
     {
         Node pose = parent.AddChild(name, position);
-        pose.LookAt(lookingAt);
+        pose.AimAt(lookingAt);
         return pose;
     }
 }

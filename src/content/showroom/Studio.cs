@@ -46,11 +46,11 @@ public static class Studio
             Burst = 30,
             Radius = 6,
             Spread = 3,
-            StartSpeed = 0.1f,
-            StartSize = 0.04f,
-            StartLifetime = 7,
+            SpeckSpeed = 0.1f,
+            SpeckSize = 0.04f,
+            SpeckLifetime = 7,
             FadeIn = 0.3f,
-            StartColor = Color.Hex(0x9CD4FF, 0.7f),
+            FirstColor = Color.Hex(0x9CD4FF, 0.7f),
         });
         return dust;
     }

@@ -32,7 +32,7 @@ public static class TrackScenes
     {
         KVRaceWay way = RaceWays.Build(circuit);
         TrackCameras.Build(circuit, reversed);
-        world.Instantiate();
+        world.Spawn();
 
         new Node("FrameRate").Add<FPSCounter2>();
 

@@ -57,8 +57,8 @@ public sealed class HostAds(HostOptions options)
     private static void EndVideo(string? page, bool watched)
     {
         if (watched)
-            HostGateway.SendMessage(Yorb.OBJ_NAME, nameof(Yorb.OnVideoRewarded), page);
-        HostGateway.SendMessage(Yorb.OBJ_NAME, nameof(Yorb.OnVideoClosed), page);
+            HostGateway.Deliver(Yorb.OBJ_NAME, nameof(Yorb.OnVideoRewarded), page);
+        HostGateway.Deliver(Yorb.OBJ_NAME, nameof(Yorb.OnVideoClosed), page);
     }
 
     private Action OpenNotice()

@@ -107,7 +107,7 @@ public sealed class SoundSource : Component
 
     protected internal override void OnAppPause(bool paused) => Publish();
 
-    protected override void OnDisable() => Stop();
+    protected override void OnSwitchOff() => Stop();
 
     private void StopClip()
     {

@@ -3,15 +3,15 @@ namespace Parlune.Engine.Drawing;
 /// <summary>Looks along its node's z axis. Cameras are drawn by rising <see cref="Order"/>, from the last one that is no overlay.</summary>
 public sealed class Camera : Staged
 {
-    public const string MainTag = "MainCamera";
+    public const string PrincipalTag = "MainCamera";
 
     // A bigger swing in one frame is a cut.
     private const float CutAngle = 20;
 
     private float previousFieldOfView;
 
-    /// <summary>The running camera on the node tagged <see cref="MainTag"/>, if any.</summary>
-    public static Camera? Main => Stage.Cameras.Find(static camera => camera.Node.Tag == MainTag);
+    /// <summary>The running camera on the node tagged <see cref="PrincipalTag"/>, if any.</summary>
+    public static Camera? Principal => Stage.Cameras.Find(static camera => camera.Node.Tag == PrincipalTag);
 
     /// <summary>Top to bottom, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -66,15 +66,15 @@ public sealed class Camera : Staged
         previousFieldOfView = FieldOfView;
     }
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
-        base.OnEnable();
+        base.OnSwitchOn();
         Stage.Cameras.Add(this);
     }
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
-        base.OnDisable();
+        base.OnSwitchOff();
         Stage.Cameras.Remove(this);
     }
 }

@@ -26,15 +26,15 @@ public abstract class Drawable : Staged
     /// <summary>The mesh to draw for this view, or null for nothing, and its place in the world.</summary>
     public abstract Mesh? Prepare(in Viewpoint view, out Matrix4x4 placement);
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
-        base.OnEnable();
+        base.OnSwitchOn();
         Stage.Drawables.Add(this);
     }
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
-        base.OnDisable();
+        base.OnSwitchOff();
         Stage.Drawables.Remove(this);
     }
 }

@@ -18,11 +18,11 @@ public abstract class Staged : Component
 
     internal virtual void RememberPose() => (previous, hasPrevious) = (Node.WorldPose, true);
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         hasPrevious = false;
         Stage.Members.Add(this);
     }
 
-    protected override void OnDisable() => Stage.Members.Remove(this);
+    protected override void OnSwitchOff() => Stage.Members.Remove(this);
 }

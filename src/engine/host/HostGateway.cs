@@ -18,7 +18,7 @@ public static class HostGateway
     public static void OpenAddress(string address) => AddressRequested?.Invoke(address);
 
     /// <summary>On the next frame, calls the public method of this name on the components of the named node.</summary>
-    public static void SendMessage(string nodeName, string method, string? argument) => Dispatcher.Post(() =>
+    public static void Deliver(string nodeName, string method, string? argument) => Dispatcher.Post(() =>
     {
         bool received = false;
         foreach (Component component in Scenes.FindNode(nodeName)?.Components.ToArray() ?? [])

@@ -41,7 +41,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Parse(string text) => TryParse(text, out Color color) ? color : throw new FormatException($"Not a colour: {text}");
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.Rgba, to.Rgba, Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.Rgba, to.Rgba, Maths.Saturate(t)));
 
     public static Color operator *(Color a, Color b) => From(a.Rgba * b.Rgba);
 
@@ -50,5 +50,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    private static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
+    private static uint Byte(float channel) => (uint)(Maths.Saturate(channel) * 255 + 0.5f);
 }

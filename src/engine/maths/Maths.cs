@@ -9,16 +9,16 @@ public static class Maths
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts limits that cross.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static float Clamp01(float value) => Clamp(value, 0, 1);
+    public static float Saturate(float value) => Clamp(value, 0, 1);
 
-    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Saturate(t);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Clamp01(t);
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Saturate(t);
 
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Saturate(t);
 
     /// <summary>How far along from <paramref name="from"/> to <paramref name="to"/> the value lies, 0…1.</summary>
-    public static float Fraction(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float Fraction(float from, float to, float value) => from == to ? 0 : Saturate((value - from) / (to - from));
 
     /// <summary><see cref="Fraction"/> with eased ends.</summary>
     public static float SmoothFraction(float from, float to, float value)
@@ -39,7 +39,7 @@ public static class Maths
     /// <summary>The shorter turn from one angle to another, −180…180.</summary>
     public static float AngleDelta(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float t) => from + AngleDelta(from, to) * Clamp01(t);
+    public static float LerpAngle(float from, float to, float t) => from + AngleDelta(from, to) * Saturate(t);
 
     /// <summary>The unsigned angle between two directions; 0 if either has no length.</summary>
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * ToDegrees;

@@ -89,9 +89,9 @@ public sealed partial class Body : Component
             Node.Position += shift;
     }
 
-    protected override void OnEnable() => PhysicsWorld.Add(this);
+    protected override void OnSwitchOn() => PhysicsWorld.Add(this);
 
-    protected override void OnDisable() => PhysicsWorld.Remove(this);
+    protected override void OnSwitchOff() => PhysicsWorld.Remove(this);
 
     private void Move(Vector3 offset)
     {

@@ -19,7 +19,7 @@ public abstract class Shape : Component
     /// <summary>A quick test that may say yes too often, but never no wrongly.</summary>
     internal virtual bool IsNear(Vector3 point, float distance) => true;
 
-    protected override void OnEnable() => PhysicsWorld.Add(this);
+    protected override void OnSwitchOn() => PhysicsWorld.Add(this);
 
-    protected override void OnDisable() => PhysicsWorld.Remove(this);
+    protected override void OnSwitchOff() => PhysicsWorld.Remove(this);
 }

@@ -28,16 +28,16 @@ public sealed class SphereShape : Shape
         return distance <= length;
     }
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
-        base.OnEnable();
+        base.OnSwitchOn();
         Body = IsTrigger ? null : Node.FindAbove<Body>();
         Body?.Spheres.Add(this);
     }
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
-        base.OnDisable();
+        base.OnSwitchOff();
         Body?.Spheres.Remove(this);
     }
 }

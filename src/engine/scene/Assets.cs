@@ -22,7 +22,7 @@ public static class Assets
         return asset;
     }
 
-    public static Node Instantiate(string path, Node? parent = null) => Get<Template>(path).Instantiate(parent);
+    public static Node Spawn(string path, Node? parent = null) => Get<Template>(path).Spawn(parent);
 
     private static T? Make<T>(string path) where T : class =>
         Shelf<T>.Makers.TryGetValue(path, out Func<T>? make)

@@ -55,14 +55,14 @@ public abstract class Component
         IsDestroyed = true;
         Refresh();
         if (created)
-            Log.Guard(this, static component => component.OnDestroy());
+            Log.Guard(this, static component => component.OnTearDown());
         Node.Remove(this);
     }
 
     /// <summary>Once, when the node is first active and its template is fully built; also if the component is disabled.</summary>
     protected virtual void OnCreate() { }
 
-    protected virtual void OnEnable() { }
+    protected virtual void OnSwitchOn() { }
 
     /// <summary>Once, before the component's first frame or physics step.</summary>
     protected internal virtual void OnStart() { }
@@ -75,10 +75,10 @@ public abstract class Component
 
     protected internal virtual void OnAppPause(bool paused) { }
 
-    protected virtual void OnDisable() { }
+    protected virtual void OnSwitchOff() { }
 
     /// <summary>Only if <see cref="OnCreate"/> has run.</summary>
-    protected virtual void OnDestroy() { }
+    protected virtual void OnTearDown() { }
 
     internal void AttachTo(Node node)
     {
@@ -112,11 +112,11 @@ public abstract class Component
         if (shouldRun)
         {
             Lifecycle.Enlist(this);
-            Log.Guard(this, static component => component.OnEnable());
+            Log.Guard(this, static component => component.OnSwitchOn());
         }
         else
         {
-            Log.Guard(this, static component => component.OnDisable());
+            Log.Guard(this, static component => component.OnSwitchOff());
         }
     }
 }

@@ -101,9 +101,9 @@ public sealed partial class Node
 
     public Vector3 ToLocalDirection(Vector3 direction) => Quaternion.Conjugate(Rotation).Apply(direction);
 
-    public void LookAt(Vector3 point) => LookAt(point, Vector3.UnitY);
+    public void AimAt(Vector3 point) => AimAt(point, Vector3.UnitY);
 
-    public void LookAt(Vector3 point, Vector3 up)
+    public void AimAt(Vector3 point, Vector3 up)
     {
         if (point != Position)
             Rotation = Rotations.Looking(point - Position, up);

@@ -53,7 +53,7 @@ public sealed partial class Node
     }
 
     /// <summary>The place among its siblings; among widgets, later ones are drawn on top.</summary>
-    public int SiblingIndex
+    public int PlaceInParent
     {
         get => Siblings.IndexOf(this);
         set
@@ -71,7 +71,7 @@ public sealed partial class Node
     public Node AddChild(string name, Vector3 localPosition = default) => new(name, this) { LocalPosition = localPosition };
 
     /// <summary>Moves the node under another, keeping either its pose in the world or its local values.</summary>
-    public void SetParent(Node? parent, bool keepWorldPose = true)
+    public void MoveUnder(Node? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed)
             return;

@@ -7,10 +7,10 @@ public sealed class Template(string name, Action<Node> build)
     public string Name => name;
 
     /// <summary>An instance under a parent, with the local pose that the recipe gives it.</summary>
-    public Node Instantiate(Node? parent = null) => Create(parent, place: null);
+    public Node Spawn(Node? parent = null) => Create(parent, place: null);
 
     /// <summary>An instance at a pose in the world.</summary>
-    public Node Instantiate(Vector3 position, Quaternion rotation, Node? parent = null) =>
+    public Node Spawn(Vector3 position, Quaternion rotation, Node? parent = null) =>
         Create(parent, root => root.SetPose(position, rotation));
 
     private Node Create(Node? parent, Action<Node>? place)

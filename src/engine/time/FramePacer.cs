@@ -9,7 +9,7 @@ public sealed class FramePacer
     private double owed;
 
     /// <summary>How far the moment to be drawn lies from the last but one game frame to the last, 0…1.</summary>
-    public float Blend => Maths.Clamp01((float)(owed / Clock.UnscaledDelta));
+    public float Blend => Maths.Saturate((float)(owed / Clock.UnscaledDelta));
 
     public void Advance(double realSeconds, Action frame)
     {

@@ -66,7 +66,7 @@ public sealed class Tween
     }
 
     /// <summary>Goes there and back, for ever.</summary>
-    public Tween PingPong()
+    public Tween ToAndFro()
     {
         swings = true;
         return this;

@@ -39,7 +39,7 @@ public sealed class UiCanvas : Widget
     /// <summary>Whether a child is drawn and touched with its parent: a canvas inside a canvas keeps its own place in the order.</summary>
     internal static bool SharesParentCanvas(Node child) => child.Active && child.Find<UiCanvas>() == null;
 
-    protected override void OnEnable() => Live.Add(this);
+    protected override void OnSwitchOn() => Live.Add(this);
 
-    protected override void OnDisable() => Live.Remove(this);
+    protected override void OnSwitchOff() => Live.Remove(this);
 }

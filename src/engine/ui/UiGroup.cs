@@ -6,5 +6,5 @@ public sealed class UiGroup : Widget
     public float Alpha { get; set; } = 1;
 
     /// <summary>When false the subtree still covers what is under it, but answers no pointer and no key.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool IsUsable { get; set; } = true;
 }

@@ -19,11 +19,11 @@ public class UiEventTests
         Assert.Equal(1, clicks);
 
         Swipe(inside, inside + new Vector2(10, 0));
-        group.Interactable = false;
+        group.IsUsable = false;
         Swipe(inside, inside);
-        (group.Interactable, button.Interactable) = (true, false);
+        (group.IsUsable, button.IsUsable) = (true, false);
         Swipe(inside, inside);
-        button.Interactable = true;
+        button.IsUsable = true;
         InputFeed.FingerDown(inside);
         Sandbox.Frames(1);
         InputFeed.ReleaseEverything();

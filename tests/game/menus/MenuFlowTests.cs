@@ -75,7 +75,7 @@ public class MenuFlowTests
         game.Click("btnCoinUnLock");
         Assert.False(game.Sees("imgLockView"));
         Assert.Equal("2,000", game.TextOf("txtCoinNum"));
-        Assert.Equal([true, false, false, false, false, false], game.Shown<BtnLevel>().Select(card => card.btnLevel.Interactable));
+        Assert.Equal([true, false, false, false, false, false], game.Shown<BtnLevel>().Select(card => card.btnLevel.IsUsable));
         Assert.Equal("Monaco x3[For]", game.TextOf("btnLevel/Caption/txtLevelName"));
     });
 
@@ -141,7 +141,7 @@ public class MenuFlowTests
     public void TheViewerWrapsRoundTheCarsAndAlwaysPutsTheCameraBack() => Sandbox.Run(() =>
     {
         using GameDriver game = MenuPlay.Open();
-        Node camera = Camera.Main!.Node;
+        Node camera = Camera.Principal!.Node;
         Vector3 menuPosition = camera.Position;
         game.ClickAt(MenuPlay.OnTheCar);
         game.Wait(0.4f);

@@ -32,7 +32,7 @@ public class CarLooksTests
     [Fact]
     public void OpponentsOfOneModelKeepTheirOwnColours() => Sandbox.Run(() =>
     {
-        Node[] cars = [ShowCar(out _), Assets.Instantiate("Vehicles/V01")];
+        Node[] cars = [ShowCar(out _), Assets.Spawn("Vehicles/V01")];
         PaintInfo[] paints = CarInfoData.datas[0].PaintArray[..2];
         MaterialFactory.SetupForCarAuto(cars[0], paints[0]);
         MaterialFactory.SetupForCarAuto(cars[1], paints[1]);
@@ -65,7 +65,7 @@ public class CarLooksTests
     [InlineData(4, true, 0xFF3000)]
     public void AFlameTakesItsNitrosColourAndFadesOnlyWhileTimeRuns(int nitros, bool isAi, uint rgb) => Sandbox.Run(() =>
     {
-        Node effect = RaceEffects.NitroFlame.Instantiate();
+        Node effect = RaceEffects.NitroFlame.Spawn();
         Node flame = effect.Children[0];
         effect.Active = true;
         flame.Get<NitroFire>().SetCurrentActiveNitros(nitros, isAi);
@@ -80,9 +80,9 @@ public class CarLooksTests
     private static Node ShowCar(out Node camera)
     {
         Catalogue.Install();
-        camera = new Node("Camera") { Tag = Camera.MainTag };
+        camera = new Node("Camera") { Tag = Camera.PrincipalTag };
         camera.Add<Camera>();
-        return Assets.Instantiate("Vehicles/V01");
+        return Assets.Spawn("Vehicles/V01");
     }
 
     private static Material PaintOf(Node car) => car.Descendant("BodyCor")!.Get<MeshView>().Material;

@@ -79,7 +79,7 @@ public class ResultTests
         Assert.All(cases, expected =>
         {
             Settle(race, expected.Level, expected.Place, expected.Time, expected.Status);
-            Assert.Equal(expected.Stars, Result.starArray.Count(star => star.Interactable));
+            Assert.Equal(expected.Stars, Result.starArray.Count(star => star.IsUsable));
             Assert.Equal((expected.Stars > 0, expected.Stars == 0), (Result.imgReward.Shown, Result.btnStrategy.Shown));
         });
     });

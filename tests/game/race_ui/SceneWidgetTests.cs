@@ -57,10 +57,10 @@ public class SceneWidgetTests
     public void ParticlesFollowTheirParentsScaleWithoutCompounding() => Sandbox.Run(() =>
     {
         var parent = new Node("Parent") { LocalScale = new Vector3(3) };
-        Particles sparks = parent.AddChild("Sparks").Add(new Particles { Material = Shaders.Unlit(), StartSize = 2, StartLifetime = 1 });
+        Particles sparks = parent.AddChild("Sparks").Add(new Particles { Material = Shaders.Unlit(), SpeckSize = 2, SpeckLifetime = 1 });
         sparks.Node.Add<ParticleWidget>();
         Sandbox.Frames(3);
-        Assert.Equal((6, 3), (sparks.StartSize, sparks.StartLifetime));
+        Assert.Equal((6, 3), (sparks.SpeckSize, sparks.SpeckLifetime));
     });
 
     [Theory]

@@ -76,7 +76,7 @@ public static class RaceCommand
         {
             Level = level,
             Won = result.imgReward.Shown,
-            Stars = result.starArray.Count(star => star.Shown && star.Interactable),
+            Stars = result.starArray.Count(star => star.Shown && star.IsUsable),
             Place = hero.standing + 1,
             Time = Report.Rounded(hero.totalTime),
             WallHits = hero.TotalCrashRoadCount,

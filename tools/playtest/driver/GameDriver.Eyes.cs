@@ -6,7 +6,7 @@ public sealed partial class GameDriver
     /// <summary>The shown widget with this name, or whose path ends so, on which a click would land.</summary>
     public Widget? Reachable(string name) => Named(name).Select(node => node.Find<UiRect>()).FirstOrDefault(IsInReach);
 
-    public IEnumerable<Button> ButtonsInReach() => Shown<Button>().Where(button => button.Interactable && IsInReach(button));
+    public IEnumerable<Button> ButtonsInReach() => Shown<Button>().Where(button => button.IsUsable && IsInReach(button));
 
     /// <summary>Whether a node with this name, or whose path ends so, is active.</summary>
     public bool Sees(string name) => Named(name).Any();

@@ -19,7 +19,7 @@ public static class CarPictures
         game.WaitForScene(Scene);
         foreach (CarInfo car in CarInfoData.datas)
         {
-            Node model = Assets.Instantiate(CarFacotry.PATH_VIEW + car.Alias);
+            Node model = Assets.Spawn(CarFacotry.PATH_VIEW + car.Alias);
             model.Add<CarLightRotation>();
             model.Child("Shadow")!.LocalScale = new Vector3(0.85f);
             MaterialFactory.SetupForView(model, car.PaintArray[0], duration: 0);
@@ -36,7 +36,7 @@ public static class CarPictures
     {
         Studio.AddLight(parent: null);
         var camera = new Node("Camera") { Position = new Vector3(-6.1f, 2.1f, 6.7f) };
-        camera.LookAt(new Vector3(0, 0.52f, 0.18f));
+        camera.AimAt(new Vector3(0, 0.52f, 0.18f));
         camera.Add(new Camera { FieldOfView = 15.2f, Aspect = (float)Width / Height });
     }
 }

@@ -48,7 +48,7 @@ public static class TrackPictures
         game.WaitForScene(Scene);
         foreach (Circuit circuit in Circuits.All)
         {
-            Node world = World.Prepare(circuit, reversed: false).Instantiate();
+            Node world = World.Prepare(circuit, reversed: false).Spawn();
             Take(photographer, Tracks[circuit.Id], TrackSize, UIConst.LevelImg + TrackInfoData.datas[circuit.Id].TrackPic);
             foreach ((int chapter, View view) in Chapters.Index().Where(entry => entry.Item.Circuit == circuit))
                 Take(photographer, view, ChapterSize, UIConst.BigLevelImg + chapter);
@@ -79,7 +79,7 @@ public static class TrackPictures
     {
         CarInfo car = CarInfoData.datas[carId];
         RoadPoint road = view.Circuit.At(view.From + ahead);
-        Node model = Assets.Instantiate(CarFacotry.PATH_VIEW + car.Alias);
+        Node model = Assets.Spawn(CarFacotry.PATH_VIEW + car.Alias);
         model.SetPose(road.Offset(right), road.Rotation * Rotations.FromAngles(0, 10, 0));
         MaterialFactory.SetupForView(model, car.PaintArray[0], duration: 0);
         return model;

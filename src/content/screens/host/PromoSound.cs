@@ -18,5 +18,5 @@ public sealed class PromoSound : Component
         speaker.Publish();
     }
 
-    protected override void OnDestroy() => interrupted?.Play();
+    protected override void OnTearDown() => interrupted?.Play();
 }

@@ -6,7 +6,7 @@ public sealed class Entrance : Widget
     private const float Seconds = 0.16f;
     private const float StartScale = 0.95f;
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         var group = Node.Find<UiGroup>() ?? Node.Add<UiGroup>();
         (group.Alpha, Node.LocalScale) = (0, new Vector3(StartScale));

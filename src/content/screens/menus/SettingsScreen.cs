@@ -24,7 +24,7 @@ public static class SettingsScreen
         // Here the header's counters lead nowhere.
         foreach (var button in panel.AddHeaderBar().Node.FindAllBelow<Button>())
         {
-            button.Interactable = button.Node.Name == HeaderUIData.BtnBack;
+            button.IsUsable = button.Node.Name == HeaderUIData.BtnBack;
         }
 
         host.Add(new SettingViewUGUI { ViewObject = panel.Clicking().Node, ClickShield = panel.AddClickShield() });

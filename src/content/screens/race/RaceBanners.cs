@@ -16,7 +16,7 @@ public static class RaceBanners
         ui.outNotice = AddWarning(racing);
 
         Label seconds = racing.AddLabel("label10sCountDown", "", counter.Sized(136).In(Palette.Yellow), Anchor.Center).Hidden();
-        seconds.Rect.AnchorMin = seconds.Rect.AnchorMax = new Vector2(0.5f, 0.675f);
+        seconds.Rect.LowAnchor = seconds.Rect.HighAnchor = new Vector2(0.5f, 0.675f);
         ui.label10sCountDown = seconds.Node.Add(new TenCountDownScript { labelSec = seconds, targetTransform = ui.labelPosition.Rect });
 
         Picture digit = screen.AddPicture("resumeCountdown").At(Anchor.Center, 0, 216, 208, 208).Hidden();
@@ -31,7 +31,7 @@ public static class RaceBanners
     private static AwardViewScript AddBanner(Widget parent, string name, float height, float level)
     {
         UiRect banner = parent.AddRect(name).Sized(BannerWidth, height).Pivoted(Anchor.Right).Hidden();
-        banner.AnchorMin = banner.AnchorMax = new Vector2(0, level);
+        banner.LowAnchor = banner.HighAnchor = new Vector2(0, level);
         banner.Position = AwardViewScript.HiddenPosition;
         return banner.With<AwardViewScript>();
     }
@@ -75,7 +75,7 @@ public static class RaceBanners
         Plate alarm = Plates.Outline(Plates.SlantedPanel, Palette.Red) with { Fill = Color.Hex(0x8A0F1C, 0.9f) };
         Picture warning = parent.AddPlate("outNotice", alarm).At(Anchor.Top, 0, -224, 560, 72).Hidden();
         Picture sign = warning.AddIcon(RaceSprites.Warning, 44).At(Anchor.Left, 36, 0).Tinted(Palette.Yellow);
-        sign.TweenAlpha(0.2f, 0.3f).PingPong();
+        sign.TweenAlpha(0.2f, 0.3f).ToAndFro();
         warning.AddLabel("Text", "Overtake or you're out!", TypeStyles.Subheading, Anchor.Center).Stretch(88, 0, 32, 0);
         return warning.Node;
     }

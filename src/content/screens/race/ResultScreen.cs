@@ -71,7 +71,7 @@ public static class ResultScreen
         var star = place.With<Button>();
         star.DisabledTint = Color.White;
         star.AddIcon(RaceSprites.EmptyStar, 128, "Empty");
-        star.AddIcon(Icons.Star, 128, "Lit").ShownWhile(() => star.Interactable).Node.Add(new PopIn(delay: 0.6f + StarPopInterval * index));
+        star.AddIcon(Icons.Star, 128, "Lit").ShownWhile(() => star.IsUsable).Node.Add(new PopIn(delay: 0.6f + StarPopInterval * index));
         return star;
     }
 
@@ -95,7 +95,7 @@ public static class ResultScreen
         protected override void OnLateFrame()
         {
             float height = Bottom - (under.Shown ? TopUnderButton : Top);
-            Rect.AnchorMin = Rect.AnchorMax = Vector2.One;
+            Rect.LowAnchor = Rect.HighAnchor = Vector2.One;
             Rect.Size = new Vector2(SideWidth, height);
             Rect.Pivot = new Vector2(0.5f, (Bottom - Pivot) / height);
         }
@@ -104,7 +104,7 @@ public static class ResultScreen
     /// <summary>Comes up as the white flash under it dies away.</summary>
     private sealed class FadeIn : Component
     {
-        protected override void OnEnable()
+        protected override void OnSwitchOn()
         {
             var shade = Node.Get<Picture>();
             shade.Alpha = 0;
@@ -115,7 +115,7 @@ public static class ResultScreen
     /// <summary>Springs up from nothing, a while after it is shown.</summary>
     private sealed class PopIn(float delay) : Component
     {
-        protected override void OnEnable()
+        protected override void OnSwitchOn()
         {
             Node.LocalScale = Vector3.Zero;
             Node.TweenScale(1, 0.35f).Eased(Easing.Overshoot).After(delay);

@@ -12,8 +12,8 @@ public static class StandingsRow
 
         // The button is only the highlight's switch: it has no size, so nothing can press it.
         var others = row.AddRect("playerSelfShow").With<Button>();
-        row.AddPlate("Plate", Plates.SlantedPanel).Stretch().ShownWhile(() => others.Interactable);
-        row.AddPlate("Highlight", Plates.Primary with { GlowWidth = 0 }).Stretch().ShownWhile(() => !others.Interactable);
+        row.AddPlate("Plate", Plates.SlantedPanel).Stretch().ShownWhile(() => others.IsUsable);
+        row.AddPlate("Highlight", Plates.Primary with { GlowWidth = 0 }).Stretch().ShownWhile(() => !others.IsUsable);
 
         root.Add(new ImgPlayerMsg
         {

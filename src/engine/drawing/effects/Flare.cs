@@ -19,7 +19,7 @@ public sealed class Flare : GeneratedDrawable
 
         Vector3 lamp = PoseAt(view.Blend).Position;
         Vector2 size = Size * MathF.Sqrt(Brightness);
-        builder.Color = Color.WithAlpha(Color.A * Maths.Clamp01(Brightness));
+        builder.Color = Color.WithAlpha(Color.A * Maths.Saturate(Brightness));
         builder.Panel(lamp + (view.Position - lamp).Unit() * Advance, view.Right * size.X, view.Up * size.Y);
     }
 }

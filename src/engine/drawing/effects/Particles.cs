@@ -22,11 +22,11 @@ public sealed class Particles : GeneratedDrawable
 
     public int Limit { get; init; } = 200;
 
-    public float StartLifetime { get; set; } = 0.5f;
+    public float SpeckLifetime { get; set; } = 0.5f;
 
-    public float StartSize { get; set; } = 0.5f;
+    public float SpeckSize { get; set; } = 0.5f;
 
-    public float StartSpeed { get; init; }
+    public float SpeckSpeed { get; init; }
 
     /// <summary>By what share lifetime, size and speed differ from speck to speck.</summary>
     public float Variation { get; init; } = 0.3f;
@@ -54,9 +54,9 @@ public sealed class Particles : GeneratedDrawable
     /// <summary>Draws each speck as a streak over this many seconds of its flight.</summary>
     public float Streak { get; init; }
 
-    public Color StartColor { get; init; } = Color.White;
+    public Color FirstColor { get; init; } = Color.White;
 
-    public Color EndColor { get; init; } = Color.White.WithAlpha(0);
+    public Color LastColor { get; init; } = Color.White.WithAlpha(0);
 
     /// <summary>The share of its life over which a speck fades in.</summary>
     public float FadeIn { get; init; }
@@ -89,16 +89,16 @@ public sealed class Particles : GeneratedDrawable
             ReserveQuads(specks.EnsureCapacity(Limit));
     }
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
-        base.OnEnable();
+        base.OnSwitchOn();
         if (PlaysWhenEnabled)
             Play();
     }
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
-        base.OnDisable();
+        base.OnSwitchOff();
         (IsEmitting, owed) = (false, 0);
         specks.Clear();
     }
@@ -136,9 +136,9 @@ public sealed class Particles : GeneratedDrawable
             if (nearness == 0)
                 continue;
 
-            float life = Maths.Clamp01((speck.Age - rewind) / speck.Lifetime);
+            float life = Maths.Saturate((speck.Age - rewind) / speck.Lifetime);
             float size = speck.Size * Magnification * Maths.Lerp(1, Growth, life);
-            Color color = speck.Color * Color.Lerp(StartColor, EndColor, life);
+            Color color = speck.Color * Color.Lerp(FirstColor, LastColor, life);
             builder.Color = color.WithAlpha(color.A * nearness * (FadeIn > 0 ? Maths.Fraction(0, FadeIn, life) : 1));
 
             (float sin, float cos) = MathF.SinCos(speck.Angle);
@@ -152,10 +152,10 @@ public sealed class Particles : GeneratedDrawable
     {
         Dice dice = Dice.Effects;
         Vector3 position = dice.InsideSphere() * Radius;
-        Vector3 velocity = (Vector3.UnitZ + dice.InsideSphere() * Spread).Unit() * Varied(StartSpeed);
+        Vector3 velocity = (Vector3.UnitZ + dice.InsideSphere() * Spread).Unit() * Varied(SpeckSpeed);
         if (!FollowsNode)
             (position, velocity) = (Node.ToWorldPoint(position), Node.ToWorldDirection(velocity));
-        Emit(position, velocity, Varied(StartSize), Varied(StartLifetime), Color.White);
+        Emit(position, velocity, Varied(SpeckSize), Varied(SpeckLifetime), Color.White);
     }
 
     private float Varied(float value) => value * (1 + Dice.Effects.Range(-Variation, Variation));

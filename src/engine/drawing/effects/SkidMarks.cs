@@ -17,7 +17,7 @@ public sealed class SkidMarks : Drawable
     /// <summary>Continues the strip that ends with mark <paramref name="previous"/>, or begins one if that is −1. Returns the new mark.</summary>
     public int Add(Vector3 point, Vector3 normal, float intensity, int previous)
     {
-        var mark = new Mark(point + normal * Lift, Vector3.Zero, Maths.Clamp01(intensity), Previous: -1);
+        var mark = new Mark(point + normal * Lift, Vector3.Zero, Maths.Saturate(intensity), Previous: -1);
         if (IsKept(previous) && Vector3.Distance(marks[previous % Capacity].Position, mark.Position) < LongestStretch)
         {
             Vector3 side = Vector3.Cross(normal, mark.Position - marks[previous % Capacity].Position).Unit() * (Width / 2);

@@ -13,9 +13,9 @@ public sealed class Trail : GeneratedDrawable
 
     public Color Color { get; init; } = Color.White;
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
-        base.OnDisable();
+        base.OnSwitchOff();
         points.Clear();
     }
 
@@ -42,7 +42,7 @@ public sealed class Trail : GeneratedDrawable
             bool isHead = i == points.Count;
             Vector3 position = isHead ? head : points[i].Position;
             Vector3 along = i == 0 ? points[1].Position - position : position - points[isHead ? i - 2 : i - 1].Position;
-            float age = isHead ? 0 : Maths.Clamp01((Clock.Now - points[i].Time) / Lifetime);
+            float age = isHead ? 0 : Maths.Saturate((Clock.Now - points[i].Time) / Lifetime);
             Vector3 side = Vector3.Cross(along, view.Position - position).Unit() * (Width / 2 * (1 - age / 2));
 
             builder.Color = Color.WithAlpha(i == 0 ? 0 : Color.A * (1 - age));

@@ -32,9 +32,9 @@ public sealed class Atmosphere : Component
     /// <summary>Drawn behind everything, on a dome of radius 1 whose vertex positions are view directions.</summary>
     public Material? Sky { get; set; }
 
-    protected override void OnEnable() => Current = this;
+    protected override void OnSwitchOn() => Current = this;
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         if (Current == this)
             Current = null;

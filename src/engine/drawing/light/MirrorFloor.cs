@@ -7,9 +7,9 @@ public sealed class MirrorFloor : Component
 
     public int Mask { get; init; } = Layers.All;
 
-    protected override void OnEnable() => Current = this;
+    protected override void OnSwitchOn() => Current = this;
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         if (Current == this)
             Current = null;

@@ -7,15 +7,15 @@ public sealed class PointLight : Staged
 
     public float Range { get; set; } = 6;
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
-        base.OnEnable();
+        base.OnSwitchOn();
         Stage.Lights.Add(this);
     }
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
-        base.OnDisable();
+        base.OnSwitchOff();
         Stage.Lights.Remove(this);
     }
 }

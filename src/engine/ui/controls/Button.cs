@@ -10,7 +10,7 @@ public sealed class Button : Widget, IPressTarget, IClickTarget
 
     public event Action? Clicked;
 
-    public bool Interactable { get; set; } = true;
+    public bool IsUsable { get; set; } = true;
     public Color DisabledTint { get; set; } = new(0.5f, 0.53f, 0.6f, 0.75f);
     public float PressedScale { get; set; } = 0.96f;
 
@@ -34,7 +34,7 @@ public sealed class Button : Widget, IPressTarget, IClickTarget
 
     void IClickTarget.OnClick()
     {
-        if (Interactable)
+        if (IsUsable)
             Clicked?.Invoke();
     }
 
@@ -42,9 +42,9 @@ public sealed class Button : Widget, IPressTarget, IClickTarget
     internal void Animate(float seconds)
     {
         float step = ResponsePerSecond * seconds;
-        hover += Math.Clamp((Interactable && (IsPressed || UiInput.Hovered == this) ? 1 : 0) - hover, -step, step);
-        press += Math.Clamp((Interactable && IsPressed ? 1 : 0) - press, -step, 2 * step);
+        hover += Math.Clamp((IsUsable && (IsPressed || UiInput.Hovered == this) ? 1 : 0) - hover, -step, step);
+        press += Math.Clamp((IsUsable && IsPressed ? 1 : 0) - press, -step, 2 * step);
     }
 
-    protected override void OnDisable() => (hover, press, IsPressed) = (0, 0, false);
+    protected override void OnSwitchOff() => (hover, press, IsPressed) = (0, 0, false);
 }

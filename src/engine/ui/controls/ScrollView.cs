@@ -69,7 +69,7 @@ public sealed class ScrollView : Widget, IPressTarget, IDragTarget, IWheelTarget
         Offset = offset - (Math.Abs(overshoot) < 1 ? overshoot : overshoot * spring);
     }
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         Stop();
         dragging = false;

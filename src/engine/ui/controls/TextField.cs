@@ -71,7 +71,7 @@ public sealed class TextField : Widget, IClickTarget
 
     protected override void OnCreate() => EndEditing();
 
-    protected override void OnDisable() => EndEditing();
+    protected override void OnSwitchOff() => EndEditing();
 
     private void ApplyEditingKeys()
     {

@@ -50,7 +50,7 @@ internal static class HitTest
         return null;
     }
 
-    private static bool Answers(Node? node) => node == null || (node.Find<UiGroup>()?.Interactable != false && Answers(node.Parent));
+    private static bool Answers(Node? node) => node == null || (node.Find<UiGroup>()?.IsUsable != false && Answers(node.Parent));
 
     private static T? Running<T>(Node node) where T : class
     {
@@ -100,7 +100,7 @@ internal static class HitTest
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is KeyBinding { IsRunning: true } binding && binding.Action == action && IsReachable(binding))
-                return node.Find<Button>()?.Interactable == false ? null : binding;
+                return node.Find<Button>()?.IsUsable == false ? null : binding;
         }
 
         return null;

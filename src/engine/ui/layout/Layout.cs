@@ -28,7 +28,7 @@ public abstract class Layout : Widget
 
     protected static void Put(UiRect child, Vector2 topLeft)
     {
-        child.AnchorMin = child.AnchorMax = Anchor.TopLeft.Fraction();
+        child.LowAnchor = child.HighAnchor = Anchor.TopLeft.Fraction();
         child.Position = topLeft + child.Size * (child.Pivot - Vector2.UnitY);
     }
 }

@@ -7,7 +7,7 @@ public static class Placement
     public static T At<T>(this T widget, Anchor anchor, float x = 0, float y = 0) where T : Widget
     {
         var rect = widget.Rect;
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor.Fraction();
+        rect.LowAnchor = rect.HighAnchor = rect.Pivot = anchor.Fraction();
         rect.Position = new Vector2(x, y);
         return widget;
     }
@@ -34,7 +34,7 @@ public static class Placement
     public static T Stretch<T>(this T widget, float left, float top, float right, float bottom) where T : Widget
     {
         var rect = widget.Rect;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f));
+        (rect.LowAnchor, rect.HighAnchor, rect.Pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f));
         rect.Size = -new Vector2(left + right, top + bottom);
         rect.Position = new Vector2(left - right, bottom - top) / 2;
         return widget;
@@ -45,7 +45,7 @@ public static class Placement
     {
         var rect = widget.Rect;
         float level = edge.Fraction().Y;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0, level), new Vector2(1, level), new Vector2(0.5f, level));
+        (rect.LowAnchor, rect.HighAnchor, rect.Pivot) = (new Vector2(0, level), new Vector2(1, level), new Vector2(0.5f, level));
         rect.Size = new Vector2(-2 * margin, height);
         rect.Position = new Vector2(0, y);
         return widget;

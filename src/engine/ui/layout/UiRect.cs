@@ -7,9 +7,9 @@ namespace Parlune.Engine.UI;
 public sealed class UiRect : Widget
 {
     /// <summary>The span of the parent that this rectangle is tied to, as fractions. Equal corners tie it to a point.</summary>
-    public Vector2 AnchorMin { get; set; } = new(0.5f);
+    public Vector2 LowAnchor { get; set; } = new(0.5f);
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f);
+    public Vector2 HighAnchor { get; set; } = new(0.5f);
 
     public Vector2 Pivot { get; set; } = new(0.5f);
 
@@ -37,7 +37,7 @@ public sealed class UiRect : Widget
 
     internal Area BoundsIn(Area parent)
     {
-        var size = parent.Size * (AnchorMax - AnchorMin) + Size;
+        var size = parent.Size * (HighAnchor - LowAnchor) + Size;
         return new Area(-size * Pivot, size * (Vector2.One - Pivot));
     }
 
@@ -50,7 +50,7 @@ public sealed class UiRect : Widget
 
         matrix.Translation = new Vector2(node.LocalPosition.X, node.LocalPosition.Y);
         if (rect != null)
-            matrix.Translation += parent.PointAt(rect.AnchorMin + (rect.AnchorMax - rect.AnchorMin) * rect.Pivot) + rect.Position;
+            matrix.Translation += parent.PointAt(rect.LowAnchor + (rect.HighAnchor - rect.LowAnchor) * rect.Pivot) + rect.Position;
 
         return matrix;
     }

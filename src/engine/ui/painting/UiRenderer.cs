@@ -74,7 +74,7 @@ public static class UiRenderer
         button.Animate(secondsSinceLastDraw);
         state.Highlight = button.Highlight;
         state.ToCanvas = Matrix3x2.CreateScale(button.Scale, bounds.Center) * state.ToCanvas;
-        if (!button.Interactable)
+        if (!button.IsUsable)
             state.Tint *= button.DisabledTint.Premultiplied.Rgba;
     }
 }

@@ -33,11 +33,11 @@ public sealed class BtnLevel : Component
     public void UpdateUIData()
     {
         bool locked = LevelInfoManager.IsLevelLocked(levelInfo.ChapterId, levelInfo.Id);
-        btnLevel.Interactable = !locked;
+        btnLevel.IsUsable = !locked;
         imgLock.Shown = locked;
         for (int star = 0; star < starArray.Length; star++)
         {
-            starArray[star].Interactable = !locked && star < levelInfo.UnlockStars;
+            starArray[star].IsUsable = !locked && star < levelInfo.UnlockStars;
         }
 
         int newest = ChapterInfoData.datas[levelInfo.ChapterId].CurrentUnlockLevel;

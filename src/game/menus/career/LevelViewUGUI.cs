@@ -100,7 +100,7 @@ public sealed class LevelViewUGUI : ViewMono<LevelViewPresenter, LevelViewPresen
 
         foreach ((int position, LevelInfo level) in levels.Take(LevelInfoManager.PAGE_LEVEL_CAPACITY).Index())
         {
-            BtnLevel button = Assets.Instantiate(UIConst.BtnLevel, levelParent.Node).Get<BtnLevel>();
+            BtnLevel button = Assets.Spawn(UIConst.BtnLevel, levelParent.Node).Get<BtnLevel>();
             button.Init(position, level);
             btnLevelList.Add(button);
         }

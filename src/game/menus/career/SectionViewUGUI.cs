@@ -54,7 +54,7 @@ public sealed class SectionViewUGUI : ViewMono<SectionViewPresenter, SectionView
     {
         for (int i = 0; i < LevelInfoManager.PAGE_COUNT; i++)
         {
-            BtnSection section = Assets.Instantiate(UIConst.BtnSection, sectionPos).Get<BtnSection>();
+            BtnSection section = Assets.Spawn(UIConst.BtnSection, sectionPos).Get<BtnSection>();
             section.Init(i);
             sectionList.Add(section);
         }

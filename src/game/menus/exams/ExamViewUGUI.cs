@@ -64,7 +64,7 @@ public sealed class ExamViewUGUI : ViewMono<ExamViewPresenter, ExamViewPresenter
         {
             if (i == examList.Count)
             {
-                Node card = Assets.Instantiate(UIConst.ImgExam, examParent.Node);
+                Node card = Assets.Spawn(UIConst.ImgExam, examParent.Node);
                 card.Get<UiRect>().Position = new Vector2(FirstCardX + CardPitch * i, 0);
                 examList.Add(card.Get<ImgExam>());
             }

@@ -86,12 +86,12 @@ public sealed class ImgExam : Widget
     /// <summary>Called every frame, each of which takes the first step of a fresh move towards the card's size.</summary>
     public void SetExamItemArPos(bool atCentre)
     {
-        float step = Easing.QuadOut.At(Maths.Clamp01(Clock.Delta / ScaleSeconds));
+        float step = Easing.QuadOut.At(Maths.Saturate(Clock.Delta / ScaleSeconds));
         imgExam.Node.LocalScale = Maths.Lerp(imgExam.Node.LocalScale, new Vector3(atCentre ? 1 : SideScale), step);
         imgMask.Shown = !atCentre;
         if (atCentre && Node.Parent?.Children[^1] != Node)
         {
-            Node.SiblingIndex = int.MaxValue;
+            Node.PlaceInParent = int.MaxValue;
         }
     }
 

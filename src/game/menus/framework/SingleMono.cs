@@ -8,5 +8,5 @@ public abstract class SingleMono<T> : Component where T : SingleMono<T>
 
     protected override void OnCreate() => Instance = (T)this;
 
-    protected override void OnDestroy() => Instance = null!;
+    protected override void OnTearDown() => Instance = null!;
 }

@@ -17,7 +17,7 @@ public abstract partial class ViewMono<Mediator, ActionType>
     /// <summary>Hides the image if there is no sprite at the path.</summary>
     public void UpdateImg(string key, string path) => GetImage(key)?.ShowSprite(path);
 
-    public void SetButtonInteractable(string key, bool flag) => GetButton(key)?.Interactable = flag;
+    public void SetButtonInteractable(string key, bool flag) => GetButton(key)?.IsUsable = flag;
 
     public void SetButtonActive(string key, bool flag) => GetButton(key)?.Shown = flag;
 

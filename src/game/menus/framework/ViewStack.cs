@@ -30,5 +30,5 @@ public sealed class ViewStack : Component
         }
     }
 
-    protected override void OnDestroy() => Instance = null;
+    protected override void OnTearDown() => Instance = null;
 }

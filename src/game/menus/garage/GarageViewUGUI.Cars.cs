@@ -121,7 +121,7 @@ public sealed partial class GarageViewUGUI
         {
             if (tab == carLevelList.Count)
             {
-                Node node = TabTemplate.Instantiate(trsCarLevelPos);
+                Node node = TabTemplate.Spawn(trsCarLevelPos);
                 node.Get<UiRect>().Position = FirstTab + TabPitch * tab;
                 carLevelList.Add(node.Get<BtnCarLevel>());
                 carLevelList[tab].Init(UpdateSelectCarLevel, tab);
@@ -136,7 +136,7 @@ public sealed partial class GarageViewUGUI
         selectCarLevelList.DestroyAll();
         foreach (CarInfo car in CarInfoManager.GetCarList()[tab])
         {
-            BtnCar button = CarTemplate.Instantiate(trsCarPos).Get<BtnCar>();
+            BtnCar button = CarTemplate.Spawn(trsCarPos).Get<BtnCar>();
             button.Init(SelectCar, car);
             selectCarLevelList.Add(button);
         }

@@ -48,7 +48,7 @@ public sealed partial class GarageViewUGUI
         selectCarPaintList.DestroyAll();
         foreach (PaintInfo paint in car.PaintArray)
         {
-            BtnPaint button = PaintTemplate.Instantiate(trsCarPaintPos).Get<BtnPaint>();
+            BtnPaint button = PaintTemplate.Spawn(trsCarPaintPos).Get<BtnPaint>();
             button.Init(SelectCarPaint, paint, BuyPartsSuccess);
             selectCarPaintList.Add(button);
         }
@@ -72,7 +72,7 @@ public sealed partial class GarageViewUGUI
     private static void Blink(Picture? picture, float seconds)
     {
         picture?.Node.UndoTweens();
-        picture?.TweenAlpha(0, seconds).PingPong();
+        picture?.TweenAlpha(0, seconds).ToAndFro();
     }
 
     private void ShowMode(bool upgrade)

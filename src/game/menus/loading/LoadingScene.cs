@@ -70,7 +70,7 @@ public sealed partial class LoadingScene : Component, MadEventHandler
         InitPanelUIData();
         if (NeedShowGift())
         {
-            Assets.Instantiate(UIConst.MsgCommon, Node).Get<MsgCommon>()
+            Assets.Spawn(UIConst.MsgCommon, Node).Get<MsgCommon>()
                 .Init("Show Ad", "Watch Video get 2 nitros?", ShowInterstitialGift, ShowInterstitialGiftCanceled);
         }
         else
@@ -79,7 +79,7 @@ public sealed partial class LoadingScene : Component, MadEventHandler
         }
     }
 
-    protected override void OnDestroy() => ReleaseAllResources();
+    protected override void OnTearDown() => ReleaseAllResources();
 
     private void StartLoading() => Run(LoadScene(Constant.SceneName2Load!));
 

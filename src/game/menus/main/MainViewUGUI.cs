@@ -40,7 +40,7 @@ public sealed class MainViewUGUI : ViewMono<MainViewPresenter, MainViewPresenter
     private Slide[] Parts => [new(trsTitle, Slides.TitleOut), new(trsCenter, new(680, 0)), new(trsBottom, new(0, -120))];
 
     public static T OpenPopUp<T>(string templatePath) where T : Component =>
-        Assets.Instantiate(templatePath, rootSceneMsgAndSignInParent).Get<T>();
+        Assets.Spawn(templatePath, rootSceneMsgAndSignInParent).Get<T>();
 
     public override void ShowPanel()
     {

@@ -29,5 +29,5 @@ public sealed class ImgToast : Component
         imgMsg.TweenPosition(endPos, animTime).Unscaled().OnDone(() => Node.Destroy());
     }
 
-    private static ImgToast Create(Node? parent) => Assets.Instantiate(UIConst.Toast, parent.Exists() ? parent : null).Get<ImgToast>();
+    private static ImgToast Create(Node? parent) => Assets.Spawn(UIConst.Toast, parent.Exists() ? parent : null).Get<ImgToast>();
 }

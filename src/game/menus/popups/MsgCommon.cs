@@ -13,7 +13,7 @@ public sealed class MsgCommon : Component
     public required Label txtClose { get; init; }
 
     public static void CreateMsgCommon(string strTitle, string msg, Action delConfirm, Action? delCancel) =>
-        Assets.Instantiate(UIConst.MsgCommon, Scenes.FindTagged(Constant.TAG_PANEL_ROOT))
+        Assets.Spawn(UIConst.MsgCommon, Scenes.FindTagged(Constant.TAG_PANEL_ROOT))
             .Get<MsgCommon>()
             .Init(strTitle, msg, delConfirm, delCancel);
 

@@ -58,7 +58,7 @@ public sealed class PlayerMsgPanel : Component
         IconBtnEvent();
         for (int index = headIconList.Count; index < ALL_ICON_COUNT; index++)
         {
-            if (Assets.Instantiate(UIConst.btnHeadIcon, iconParent).Find<BtnHeadIcon>() is not { } icon)
+            if (Assets.Spawn(UIConst.btnHeadIcon, iconParent).Find<BtnHeadIcon>() is not { } icon)
             {
                 Log.Error("=====================Icon加载失败");
                 return;
@@ -74,7 +74,7 @@ public sealed class PlayerMsgPanel : Component
         ShowTab(PlayerMsgBtn.PointMsg);
         for (int index = bargeItemList.Count; index < ONE_PAGE_COUNT; index++)
         {
-            bargeItemList.Add(Assets.Instantiate(UIConst.BargeItem, bargeParent).Get<BargeItem>());
+            bargeItemList.Add(Assets.Spawn(UIConst.BargeItem, bargeParent).Get<BargeItem>());
             bargeItemList[index].InitBarge((BargeItemPos)index);
         }
 

@@ -59,7 +59,7 @@ public sealed class BtnItemCoinOrN2O : Component
     {
         labelItem.Text = amount;
         labelPurchase.Text = i18n.GetString(captionId);
-        btnBuy.Interactable = isAvailable;
+        btnBuy.IsUsable = isAvailable;
         imgMask.Shown = !isAvailable;
     }
 

@@ -15,7 +15,7 @@ public sealed class GameShopView : Component
             Node.Root.Add<CommonSceneAdsHandler>();
 
         shopView.Active = true;
-        Assets.Instantiate(UIConst.ShopPanel, Node.Root).Get<ShopPanel>().InitShopPanel(ShopBtn.N2O, btnEvent, playShader: false);
+        Assets.Spawn(UIConst.ShopPanel, Node.Root).Get<ShopPanel>().InitShopPanel(ShopBtn.N2O, btnEvent, playShader: false);
     }
 
     public void HidePanel() => shopView.Active = false;

@@ -28,7 +28,7 @@ public sealed partial class ShopPanel : Component
 
         foreach (ShopBtn tab in Enum.GetValues<ShopBtn>().Skip(shopBtnList.Count))
         {
-            shopBtnList.Add(Assets.Instantiate(UIConst.btnShopBtn, btnParent).Get<BtnShopBtn>());
+            shopBtnList.Add(Assets.Spawn(UIConst.btnShopBtn, btnParent).Get<BtnShopBtn>());
             shopBtnList[^1].Init(tab, SetPanleUI);
         }
 
@@ -77,7 +77,7 @@ public sealed partial class ShopPanel : Component
         if (btnItemList.Count != rows.Length)
         {
             btnItemList.DestroyAll();
-            btnItemList.AddRange(rows.Select(_ => Assets.Instantiate(UIConst.btnShopItem, shopItemParent).Get<BtnItemCoinOrN2O>()));
+            btnItemList.AddRange(rows.Select(_ => Assets.Spawn(UIConst.btnShopItem, shopItemParent).Get<BtnItemCoinOrN2O>()));
         }
 
         for (int index = 0; index < rows.Length; index++)

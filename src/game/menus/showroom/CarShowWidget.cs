@@ -36,7 +36,7 @@ public sealed class CarShowWidget : Component
 
         model.Add<CarLightRotation>();
         model.Add(new Body { UsesGravity = false, IsPosed = true });
-        model.SetParent(carCube.Parent);
+        model.MoveUnder(carCube.Parent);
         model.LocalRotation = Quaternion.Identity;
         model.LocalPosition = spot;
         model.Child("Shadow")?.DestroyNow();

@@ -80,7 +80,7 @@ public sealed partial class RotateWithMouse : Component
 
     private static bool IsCarTapped()
     {
-        if (!Input.PointerReleased || Camera.Main is not { } camera)
+        if (!Input.PointerReleased || Camera.Principal is not { } camera)
         {
             return false;
         }

@@ -40,7 +40,7 @@ public sealed class SignInItem : Component
     private void ShowState(bool isClaimed, bool isToday)
     {
         imgIsClear.Shown = isClaimed;
-        imgOutLight.Shown = btnSign.Interactable = isToday;
+        imgOutLight.Shown = btnSign.IsUsable = isToday;
         txtSignBtnText.Text = i18n.GetString(isClaimed ? PopupText.Done : PopupText.Get);
     }
 

@@ -56,7 +56,7 @@ public sealed class SignInPanel : Component
         var cards = new SignInItem[DayCount];
         for (int index = 0; index < cards.Length; index++)
         {
-            cards[index] = signInItem.Instantiate(signInItemParent.Node).Get<SignInItem>();
+            cards[index] = signInItem.Spawn(signInItemParent.Node).Get<SignInItem>();
             cards[index].Init(index, signInCount, SignIn);
         }
 
@@ -107,7 +107,7 @@ public sealed class SignInPanel : Component
     {
         itemSign.GetItem(SignIn);
         txtGet.Text = i18n.GetString(PopupText.Done).ToUpperInvariant();
-        btnGet.Interactable = false;
+        btnGet.IsUsable = false;
         tomorrowItem?.ShowAsNext();
     }
 }

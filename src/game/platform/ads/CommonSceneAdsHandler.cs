@@ -45,7 +45,7 @@ public sealed class CommonSceneAdsHandler : Component, MadEventHandler
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         if (instance == this)
             instance = null;

@@ -18,5 +18,5 @@ public sealed class SleepModeManager : Component
         Display.KeepAwake = true;
     }
 
-    protected override void OnDestroy() => Display.KeepAwake = false;
+    protected override void OnTearDown() => Display.KeepAwake = false;
 }

@@ -36,7 +36,7 @@ public static class CarFacotry
     public static Node CreateCarImp(Template template, Vector3 position, Quaternion rotation, int layer, PaintInfo paint, bool autoDrive)
     {
         var root = new Node(template.Name) { LocalPosition = position, LocalRotation = rotation, LocalScale = raceCarScale };
-        Node model = template.Instantiate(root);
+        Node model = template.Spawn(root);
         ChangeLayer(root, layer, RaceConst.LAYER_CARLIGHT, RaceConst.LAYER_SHADOW);
         if (autoDrive)
         {
@@ -54,7 +54,7 @@ public static class CarFacotry
     /// <summary>An unpainted model with its shadow, for the showroom.</summary>
     public static Node? CreateViewCar(string name, Vector3 position, Quaternion rotation)
     {
-        if (LoadCar(name, PATH_VIEW)?.Instantiate(position with { Y = ViewCarHeight }, rotation) is not { } car)
+        if (LoadCar(name, PATH_VIEW)?.Spawn(position with { Y = ViewCarHeight }, rotation) is not { } car)
             return null;
 
         SetupShadow(car, CarInfoManager.GetCurrentCarInfo().Id);
@@ -66,7 +66,7 @@ public static class CarFacotry
     public static void SetupShadow(Node car, int index)
     {
         shadowProjector ??= Assets.Get<Template>(ShadowPath);
-        Node projector = shadowProjector.Instantiate(car);
+        Node projector = shadowProjector.Spawn(car);
         projector.Name = "ProjectorShadow";
         projector.LocalScale = Vector3.One;
         projector.LocalPosition = Vector3.UnitY * ProjectorHeight;

@@ -123,7 +123,7 @@ public abstract partial class KVCar
     {
         foreach ((Node holder, Node light) in blackTrail.Zip(blackLights))
         {
-            Node instance = Assets.Instantiate(TrailPath, holder);
+            Node instance = Assets.Spawn(TrailPath, holder);
             instance.Name = light.Name + " Trail Renderer";
             (instance.LocalPosition, instance.LocalRotation, instance.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
             blackTrailRenderer.Add(instance.FindAllBelow<Trail>()[0]);
@@ -150,7 +150,7 @@ public abstract partial class KVCar
         if (autoDrive != forAuto)
             return;
 
-        racerCard = raceMgr.racerCard.Instantiate(carBody.Parent);
+        racerCard = raceMgr.racerCard.Spawn(carBody.Parent);
         racerCard.LocalPosition = Vector3.UnitY * CardHeight;
         racerCard.LocalRotation = Quaternion.Identity;
         racerCard.LocalScale = new Vector3(CardScale);

@@ -139,7 +139,7 @@ public abstract partial class KVCar
 
         static Node Mount(Template effect, Node exhaust)
         {
-            Node instance = effect.Instantiate(exhaust.Position, exhaust.Rotation, exhaust);
+            Node instance = effect.Spawn(exhaust.Position, exhaust.Rotation, exhaust);
             instance.Active = false;
             return instance;
         }
@@ -147,7 +147,7 @@ public abstract partial class KVCar
 
     private void SetupEatNitro()
     {
-        ringsEmiiter = raceMgr.particleEatNitro.Instantiate(bodyTransform);
+        ringsEmiiter = raceMgr.particleEatNitro.Spawn(bodyTransform);
         ringsEmiiter.Active = false;
     }
 

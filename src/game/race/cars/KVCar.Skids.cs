@@ -46,12 +46,12 @@ public abstract partial class KVCar
         wheel.lastEmitPosition = hit.Point;
         wheel.lastEmitTime = Clock.Now;
         wheel.lastSkidmark = skidmarks.Add(hit.Point, hit.Normal, intensity, wheel.lastSkidmark);
-        sound?.PlaySkid(true, Maths.Clamp01(intensity));
+        sound?.PlaySkid(true, Maths.Saturate(intensity));
     }
 
     private void SetupSkidmarks()
     {
-        Node shared = Scenes.Roots.FirstOrDefault(root => root.Name == raceMgr.hSkidMarks.Name) ?? raceMgr.hSkidMarks.Instantiate();
+        Node shared = Scenes.Roots.FirstOrDefault(root => root.Name == raceMgr.hSkidMarks.Name) ?? raceMgr.hSkidMarks.Spawn();
         skidmarks = shared.Get<SkidMarks>();
         skidSmoke = shared.FindAllBelow<Particles>()[0];
     }

@@ -209,7 +209,7 @@ public abstract partial class KVCar : KVH1, ITriggerListener
         stockNitro.UpdateStatus(Clock.Delta);
         tempNitro.UpdateStatus(Clock.Delta);
         driftNitro?.UpdateStatus(Clock.Delta);
-        racerCard?.LookAt(raceMgr.ViewingCamera.Node.Position);
+        racerCard?.AimAt(raceMgr.ViewingCamera.Node.Position);
     }
 
     protected void PlaceOnGrid(Vector3 position, Quaternion rotation)

@@ -137,7 +137,7 @@ public abstract class KVCar_Watched : KVCar, IContactListener
 
     protected void SetupCrashFire()
     {
-        crashEmitter = raceMgr.crashEmitter.Instantiate(bodyTransform);
+        crashEmitter = raceMgr.crashEmitter.Spawn(bodyTransform);
         crashEmitter.LocalAngles = new Vector3(0f, 180f, 0f);
         crashEmitterLight = crashEmitter.FindBelow<PointLight>(includeInactive: true)?.Node;
         crashEmitter.Active = true;

@@ -143,7 +143,7 @@ public sealed partial class RaceGhostManager
         finishedStatus = status;
         if (Status != RaceStatus.StopAfterGamePB)
         {
-            res.soundManager.SetParent(null);
+            res.soundManager.MoveUnder(null);
             registers = ghostRegister;
             for (int i = 0; i < cars.Length; i++)
                 cars[i].register = ghostRegister[i];

@@ -100,9 +100,9 @@ public sealed partial class RaceGhostManager : RaceManager
         ClearReplayRequests();
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
-        base.OnDestroy();
+        base.OnTearDown();
         playback.Release();
         envCameraManager = null;
     }
@@ -149,7 +149,7 @@ public sealed partial class RaceGhostManager : RaceManager
     /// <summary>Swaps driven cars for ghosts or the other way round, and turns the camera and the screen to the new ones.</summary>
     private void ReplaceCars()
     {
-        res.soundManager.SetParent(null);
+        res.soundManager.MoveUnder(null);
         foreach (KVCar car in cars)
         {
             car.Enabled = false;

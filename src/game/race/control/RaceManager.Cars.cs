@@ -50,7 +50,7 @@ public partial class RaceManager
 
         registers = [.. cars.Select(car => car.register)];
         racer = cars[heroPosition];
-        res.soundManager.SetParent(racer.carTransform);
+        res.soundManager.MoveUnder(racer.carTransform);
         res.soundManager.LocalPosition = Vector3.Zero;
     }
 

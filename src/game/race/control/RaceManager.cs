@@ -94,7 +94,7 @@ public partial class RaceManager : Component
 
         carCamera = Scenes.FindTagged(CameraTag)!.Get<CarCamera>();
         carCamera.Setup(res, racer);
-        uiController = Assets.Instantiate(ScreenPath).FindBelow<GameUIController>(includeInactive: true)!;
+        uiController = Assets.Spawn(ScreenPath).FindBelow<GameUIController>(includeInactive: true)!;
         uiController.Setup(this);
         npm = NitroPoint_Manager.Setup(this);
         cpm = CheckPoint_Manager.Setup(this);
@@ -169,7 +169,7 @@ public partial class RaceManager : Component
         Clock.FrameRateTarget = FrameRate;
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         instance = null!;
         levelConfig = null!;

@@ -43,8 +43,8 @@ public sealed class RaceResource : Component
 
     protected override void OnStart()
     {
-        raceCamera.Instantiate(Node.Position, Node.Rotation);
-        soundManager = raceSound.Instantiate(Vector3.Zero, Node.Rotation);
-        raceManager.Instantiate(Node.Position, Node.Rotation).Get<RaceManager>().Setup(this, soundManager.Get<SoundController>());
+        raceCamera.Spawn(Node.Position, Node.Rotation);
+        soundManager = raceSound.Spawn(Vector3.Zero, Node.Rotation);
+        raceManager.Spawn(Node.Position, Node.Rotation).Get<RaceManager>().Setup(this, soundManager.Get<SoundController>());
     }
 }

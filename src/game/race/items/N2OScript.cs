@@ -24,7 +24,7 @@ public sealed class N2OScript : Component
         prop = car.stockNitro;
         UpdateNitroCount();
         spriteCool.Fill = 0f;
-        labelCount.Shown = buttonNitro.Interactable = RaceManager.IsNormal;
+        labelCount.Shown = buttonNitro.IsUsable = RaceManager.IsNormal;
     }
 
     public void Reset() => NitroValue = 0f;
@@ -65,7 +65,7 @@ public sealed class N2OScript : Component
         float cooling = MathF.Max(0f, prop.GetCoolTimeProgress());
         spriteCool.Fill = cooling;
         NitroValue = 1f - cooling;
-        buttonNitro.Interactable = cooling == 0f;
+        buttonNitro.IsUsable = cooling == 0f;
     }
 
     private void ShowReplayed()

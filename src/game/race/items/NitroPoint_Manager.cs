@@ -22,7 +22,7 @@ public sealed class NitroPoint_Manager : Component
 
     public static NitroPoint_Manager Setup(RaceManager mgr)
     {
-        NitroPoint_Manager bottles = mgr.nitroPointManager.Instantiate().Get<NitroPoint_Manager>();
+        NitroPoint_Manager bottles = mgr.nitroPointManager.Spawn().Get<NitroPoint_Manager>();
         bottles.raceMgr = mgr;
         return bottles;
     }
@@ -94,7 +94,7 @@ public sealed class NitroPoint_Manager : Component
             {
                 float toRight = GetPointLocation(lane) switch { 'R' => offset, 'L' => -offset, _ => 0f };
                 Vector3 spot = RaceUtils.AboveRoad(place.position + place.directionRight * toRight);
-                Node bottle = bottleTemplate.Instantiate(spot, Rotations.Looking(place.directionForward), Node);
+                Node bottle = bottleTemplate.Spawn(spot, Rotations.Looking(place.directionForward), Node);
                 bottle.Name = totalCount.ToString(CultureInfo.InvariantCulture);
                 nitroList.Add(bottle);
             }

@@ -37,7 +37,7 @@ public sealed class CheckPoint_Manager : Component
         if (RaceManager.ModeId != ModeInfoData.RACE_TIME)
             return null;
 
-        CheckPoint_Manager gates = mgr.checkPointManager.Instantiate().Get<CheckPoint_Manager>();
+        CheckPoint_Manager gates = mgr.checkPointManager.Spawn().Get<CheckPoint_Manager>();
         gates.raceMgr = mgr;
         return gates;
     }
@@ -109,7 +109,7 @@ public sealed class CheckPoint_Manager : Component
 
     private void CreateCheckPoint(KVSectionPositionInfo place, string name)
     {
-        Node gate = gateTemplate.Instantiate(RaceUtils.AboveRoad(place.position), Rotations.Looking(-place.directionForward), Node);
+        Node gate = gateTemplate.Spawn(RaceUtils.AboveRoad(place.position), Rotations.Looking(-place.directionForward), Node);
         gate.Name = name;
         checkpoints.Add(gate);
     }

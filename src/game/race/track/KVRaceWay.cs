@@ -58,7 +58,7 @@ public partial class KVRaceWay : Component
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnDestroy() => instance = null!;
+    protected override void OnTearDown() => instance = null!;
 
     private float FromStartSection(float distance)
     {

@@ -7,7 +7,7 @@ public sealed class KVSectionLine : KVSection
 
     public override void Editor_SetupIntializationData(KVSectionManager parent, KVSection prev, KVSection next)
     {
-        Node.LookAt(EndPoint.Position);
+        Node.AimAt(EndPoint.Position);
         length = Vector3.Distance(StartPoint.Position, EndPoint.Position);
         MeasureWidth(Node.Right);
     }

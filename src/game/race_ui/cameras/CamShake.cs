@@ -9,7 +9,7 @@ public sealed class CamShake : Component
     private Vector3 restPosition;
     private float currentTime;
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         restPosition = Node.LocalPosition;
         currentTime = 0;
@@ -21,5 +21,5 @@ public sealed class CamShake : Component
         Node.LocalPosition = restPosition + Vector3.UnitY * (MathF.Sin(currentTime) * amplitude);
     }
 
-    protected override void OnDisable() => Node.LocalPosition = restPosition;
+    protected override void OnSwitchOff() => Node.LocalPosition = restPosition;
 }

@@ -132,6 +132,6 @@ public partial class CarCamera
     {
         newPosition = CameraClearance.OverCars(CameraClearance.InsideBarriers(place, targetCar), targetCar.raceMgr.cars);
         myTransform.Position = newPosition;
-        myTransform.LookAt(newTargetPosition);
+        myTransform.AimAt(newTargetPosition);
     }
 }

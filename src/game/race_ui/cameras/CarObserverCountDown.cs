@@ -77,7 +77,7 @@ public sealed class CarObserverCountDown : CarObserverPath
     {
         lookatTransform = new Node($"step{viewStep}");
         lookatTransform.SetPose(position, rotation);
-        Node number = Assets.Instantiate(fontsPath[index], lookatTransform);
+        Node number = Assets.Spawn(fontsPath[index], lookatTransform);
         number.LocalAngles = numEulerAngles;
         number.LocalPosition = numPosition;
     }

@@ -41,7 +41,7 @@ public class CarObserverPath
         target.Position = worldSpace ? position : lookatTransform!.ToWorldPoint(position);
         if (lookatTransform is not null)
         {
-            target.LookAt(lookatTransform.Position);
+            target.AimAt(lookatTransform.Position);
         }
 
         if (!hasShowFlashScreen && currentTime > duration - FlashLead)

@@ -53,7 +53,7 @@ public sealed partial class EnvCamera
         switch (currentType)
         {
             case EnvCameraType.ENVC_STATIC_LOOK_AT:
-                Node.LookAt(newTargetPosition);
+                Node.AimAt(newTargetPosition);
                 break;
             case EnvCameraType.ENVC_TRAIL_HOVER or EnvCameraType.ENVC_FRONT_HOVER:
                 Hover(SwingOffset());

@@ -33,7 +33,7 @@ public sealed class CarLightRotation : Component
         isShowView = false;
         foreach (Drawable light in lightsF)
         {
-            light.Node.LookAt(myTarget?.Position ?? light.Node.Position);
+            light.Node.AimAt(myTarget?.Position ?? light.Node.Position);
             UpdateAlpha(light.OwnMaterial, 1);
         }
     }
@@ -73,7 +73,7 @@ public sealed class CarLightRotation : Component
         }
     }
 
-    protected override void OnStart() => myTarget = Scenes.FindTagged(Camera.MainTag);
+    protected override void OnStart() => myTarget = Scenes.FindTagged(Camera.PrincipalTag);
 
     protected override void OnFrame()
     {

@@ -11,7 +11,7 @@ public class EffectShiftFire : Component
 
     protected virtual Vector3 targetScale => new(1.5f, 1.5f, 3);
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         currentTime = 0;
         Node.LocalScale = Vector3.Zero;

@@ -49,7 +49,7 @@ public sealed class NitroFire : Component
         orgAlpha = orgColor.A;
     }
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         currentTime = 0;
         NitroColor = orgColor.WithAlpha(orgAlpha);

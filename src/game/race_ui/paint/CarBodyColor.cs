@@ -39,7 +39,7 @@ public sealed class CarBodyColor : Component
         }
 
         target = paint;
-        if (Camera.Main is not null)
+        if (Camera.Principal is not null)
         {
             this.duration = duration;
             foreach (ColorItem item in items)
@@ -77,7 +77,7 @@ public sealed class CarBodyColor : Component
     protected override void OnCreate() => InitBodyChildren();
 
     // Hiding the car ends its routines, and must not leave it half painted.
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         if (target is not null)
         {
@@ -99,7 +99,7 @@ public sealed class CarBodyColor : Component
             foreach (ColorItem item in items)
             {
                 item.SetOffset(easeInCubic(time, duration, startOffset, endOffset));
-                BlendFinish(item, Maths.Clamp01(FinishBlendPerSecond * Clock.Delta));
+                BlendFinish(item, Maths.Saturate(FinishBlendPerSecond * Clock.Delta));
             }
 
             yield return Wait.NextFrame;

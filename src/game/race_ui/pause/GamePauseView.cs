@@ -69,7 +69,7 @@ public sealed class GamePauseView : Component
             root = root.Parent;
         }
 
-        Assets.Instantiate(UIConst.SettingPanel, root);
+        Assets.Spawn(UIConst.SettingPanel, root);
     }
 
     protected override void OnStart()

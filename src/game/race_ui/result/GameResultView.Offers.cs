@@ -100,7 +100,7 @@ public sealed partial class GameResultView
     {
         if (!level.IsExam() && level.Id % RatingInterval == FirstRatingLevel && GameSettings.IsRated != 1)
         {
-            Assets.Instantiate(UIConst.ImgFiveStar, Node.Parent).Get<ImgFiveStar>().Init(RateGame);
+            Assets.Spawn(UIConst.ImgFiveStar, Node.Parent).Get<ImgFiveStar>().Init(RateGame);
         }
     }
 }

@@ -202,7 +202,7 @@ public sealed partial class GameResultView : Component, MadEventHandler
         {
             if (i == playerMsgList.Count)
             {
-                playerMsgList.Add(Assets.Instantiate(UIConst.imgPlayerMsg, playerMsgParent.Node).Get<ImgPlayerMsg>());
+                playerMsgList.Add(Assets.Spawn(UIConst.imgPlayerMsg, playerMsgParent.Node).Get<ImgPlayerMsg>());
             }
 
             playerMsgList[i].Init(registers[i], i);
@@ -219,7 +219,7 @@ public sealed partial class GameResultView : Component, MadEventHandler
     {
         for (int i = 0; i < starArray.Length; i++)
         {
-            starArray[i].Interactable = i < count;
+            starArray[i].IsUsable = i < count;
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class ImgPlayerMsg : Component
         imgRankSprite.Sprite = Sprite.Load(UIConst.RankSprite + (index + 1));
         imgRankSprite.Shown = imgRankSprite.Sprite is not null;
         txtRank.Shown = !imgRankSprite.Shown;
-        playerSelfShow.Interactable = !vehicle.isHero;
+        playerSelfShow.IsUsable = !vehicle.isHero;
 
         string color = vehicle.isHero ? UIConst.blackColor : UIConst.whiteColor;
         txtRank.Text = UITools.SetTextColor($"{index + 1}", color);

@@ -13,7 +13,7 @@ public sealed class ParticleWidget : Component
     {
         parent ??= Node.Parent;
         particles = Node.Get<Particles>();
-        (startSize, startLifetime) = (particles.StartSize, particles.StartLifetime);
+        (startSize, startLifetime) = (particles.SpeckSize, particles.SpeckLifetime);
         AdaptView();
     }
 
@@ -22,6 +22,6 @@ public sealed class ParticleWidget : Component
     private void AdaptView()
     {
         float scale = parent?.LocalScale.X ?? 1;
-        (particles.StartSize, particles.StartLifetime) = (startSize * scale, startLifetime * scale);
+        (particles.SpeckSize, particles.SpeckLifetime) = (startSize * scale, startLifetime * scale);
     }
 }

@@ -7,7 +7,7 @@ public sealed class RotationReset : Component
 
     public required Node myTransform;
 
-    protected override void OnEnable() => myTransform.LocalRotation = Quaternion.Identity;
+    protected override void OnSwitchOn() => myTransform.LocalRotation = Quaternion.Identity;
 
     protected override void OnFrame() => myTransform.Turn(0, 0, DegreesPerSecond * Clock.Delta);
 }

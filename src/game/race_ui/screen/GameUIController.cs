@@ -120,7 +120,7 @@ public sealed partial class GameUIController : GameUIBase
 
     public void ShowAwardWindow(bool show) => panelAward.Node.Active = show;
 
-    public Node ShowPanel(Template template) => template.Instantiate(panelRoot);
+    public Node ShowPanel(Template template) => template.Spawn(panelRoot);
 
     public override void FlashScreenUGUI(Action callback) => scrFlash.ShowScreenFlash(callback);
 
@@ -185,5 +185,5 @@ public sealed partial class GameUIController : GameUIBase
         btnInputMode.Clicked += SwitchInputImp;
     }
 
-    protected override void OnDestroy() => CreatePos = null;
+    protected override void OnTearDown() => CreatePos = null;
 }

@@ -95,7 +95,7 @@ public sealed class TouchScripts : Widget, IPressTarget
     protected override void OnCreate() => releasedScale = spriteTarget.Node.LocalScale;
 
     // The finger may lift while the button is hidden behind a pause or the shop.
-    protected override void OnDisable() => isClick = false;
+    protected override void OnSwitchOff() => isClick = false;
 
     private void Report(bool press)
     {

@@ -16,10 +16,10 @@ public sealed class AudioControl : Component
         soundBackground = Scenes.FindTagged(Constant.TAG_SOUND_BACKGROUND);
         if (soundBackground is null)
         {
-            soundBackground = MusicTemplate?.Instantiate();
+            soundBackground = MusicTemplate?.Spawn();
             AudioUtil.PlayBackgroundMusic();
         }
 
-        soundEffect = Scenes.FindTagged(Constant.TAG_SOUND_EFFECT) ?? EffectTemplate?.Instantiate();
+        soundEffect = Scenes.FindTagged(Constant.TAG_SOUND_EFFECT) ?? EffectTemplate?.Spawn();
     }
 }

@@ -107,14 +107,14 @@ public sealed partial class SoundController : Component
     }
 
     public void PlayCrash(SoundType t, float volumeFactor) =>
-        PlaySoundOneShot(t, Maths.Clamp01(crashVolume * volumeFactor), MaxCrashesAtOnce);
+        PlaySoundOneShot(t, Maths.Saturate(crashVolume * volumeFactor), MaxCrashesAtOnce);
 
     public void PlayToolSound(SoundType type, float vol = 1) => PlaySoundOneShot(type, vol, limit: 0);
 
     public void StopToolSound() => toolAudio?.Stop();
 
     public void PlaySkid(bool play, float volumeFactor) =>
-        skidAudio?.Volume = play && car is { RaceFinished: false } ? Maths.Clamp01(volumeFactor + QuietestSkid) : 0;
+        skidAudio?.Volume = play && car is { RaceFinished: false } ? Maths.Saturate(volumeFactor + QuietestSkid) : 0;
 
     public void Play10SCountDown() => audio10Sec = PlaySoundLoop(SoundType.AUDIO_COUNTDOWN, 1, isLoop: true);
 

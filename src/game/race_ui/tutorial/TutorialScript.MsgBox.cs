@@ -85,6 +85,6 @@ public partial class TutorialScript
         screenMask.Shown = objMsgBox.Active = true;
         msgBoxShowTime = Clock.UnscaledNow;
         pointer.Node.UndoTweens();
-        pointer.Rect.TweenPosition(imgtouchEnd, PointerSwingTime).PingPong().Unscaled();
+        pointer.Rect.TweenPosition(imgtouchEnd, PointerSwingTime).ToAndFro().Unscaled();
     }
 }

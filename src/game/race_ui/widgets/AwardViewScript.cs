@@ -63,9 +63,9 @@ public sealed class AwardViewScript : Widget
 
     public void CountDown() => After(ShowTime, () => Shown = false);
 
-    protected override void OnEnable() => this.TweenX(ShownX, SlideTime).Unscaled();
+    protected override void OnSwitchOn() => this.TweenX(ShownX, SlideTime).Unscaled();
 
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         Node.CancelTweens();
         CancelCalls();

@@ -21,7 +21,7 @@ public sealed class LapFont(KVRaceWay raceway)
 
         currentLap = lap;
         lapObject?.DestroyNow();
-        lapObject = Assets.Instantiate(lap == RaceManager.levelConfig!.circles ? fonts[^1] : fonts[lap], raceway.startPoint);
+        lapObject = Assets.Spawn(lap == RaceManager.levelConfig!.circles ? fonts[^1] : fonts[lap], raceway.startPoint);
         lapObject.LocalPosition = Vector3.UnitY * Height;
         lapObject.LocalAngles = VECTORE_INVERSE;
     }

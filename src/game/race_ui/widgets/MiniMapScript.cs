@@ -36,7 +36,7 @@ public sealed class MiniMapScript : Widget
 
         mapIndicator =
         [
-            .. rm.cars.Take(RaceManager.GetStartPlayerCount()).Select(car => (car.IsAutoDriver ? aiMarker : heroMarker).Instantiate(Node)),
+            .. rm.cars.Take(RaceManager.GetStartPlayerCount()).Select(car => (car.IsAutoDriver ? aiMarker : heroMarker).Spawn(Node)),
         ];
         ResetMapIndicator();
     }

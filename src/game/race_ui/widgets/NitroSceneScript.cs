@@ -13,7 +13,7 @@ public sealed class NitroSceneScript : Component
 
     public void setTextureColor(Color color) => texScreen.Color = color;
 
-    protected override void OnEnable() => mCounter = 0;
+    protected override void OnSwitchOn() => mCounter = 0;
 
     protected override void OnFrame()
     {

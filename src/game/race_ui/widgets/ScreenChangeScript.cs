@@ -18,7 +18,7 @@ public sealed class ScreenChangeScript : Widget
         FlashBlackList.Add(hdlr);
     }
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         screenBackground.Alpha = StartAlpha;
         step = FadeRate;
@@ -47,7 +47,7 @@ public sealed class ScreenChangeScript : Widget
         }
     }
 
-    protected override void OnDisable() => FlashBlackList.Clear();
+    protected override void OnSwitchOff() => FlashBlackList.Clear();
 
     private void RunCallbacks()
     {

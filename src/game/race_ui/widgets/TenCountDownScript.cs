@@ -62,7 +62,7 @@ public sealed class TenCountDownScript : Widget
         }
     }
 
-    protected override void OnDisable() => Sound?.Pause10SCountDown();
+    protected override void OnSwitchOff() => Sound?.Pause10SCountDown();
 
     private void Appear(string text, float scale)
     {

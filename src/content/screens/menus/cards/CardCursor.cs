@@ -31,7 +31,7 @@ public sealed class CardCursor(ScrollView view, float cardWidth, float pitch) : 
         }
     }
 
-    protected override void OnDisable() => steppedTo = null;
+    protected override void OnSwitchOff() => steppedTo = null;
 
     private int Current()
     {

@@ -24,7 +24,7 @@ public sealed class CardMarks : Component
     public void Point(bool isPointedAt)
     {
         cursor.Shown = isPointedAt && !Current.Shown;
-        hint.Shown = isPointedAt && card.Interactable;
+        hint.Shown = isPointedAt && card.IsUsable;
         key.Action = isPointedAt ? GameAction.Confirm : GameAction.None;
     }
 }

@@ -95,7 +95,7 @@ public static class LessonPointers
         UiRect tilt = UiRect.Create("Tilt", group).At(Anchor.Bottom, 0, 96, 280, 280);
         Node screen = tilt.AddIcon(RaceSprites.Tilt, 240).At(Anchor.Center, 0, 32).Node;
         screen.TweenValue(nameof(Node.LocalAngles), () => fromAngle, angle => screen.LocalAngles = Vector3.UnitZ * angle, toAngle, 0.8f)
-            .Eased(Easing.SineInOut).PingPong().Unscaled();
+            .Eased(Easing.SineInOut).ToAndFro().Unscaled();
         RowLayout row = tilt.AddRow("Keys", 16, Anchor.Center).Across(Anchor.Bottom, 0, 40);
         foreach (string key in keys)
         {

@@ -38,7 +38,7 @@ internal static class Mountains
                 Vector3 spoke = Sculptor.Spoke(sector + ring * 0.5f + site.Dice.Range(-0.3f, 0.3f), Sectors);
                 Vector3 point = spoke * radius * outward;
                 float crest = Noise.Ridges(centre + point, radius * 0.36f) * 0.8f + site.Dice.Next() * 0.2f;
-                float cut = roughness * (0.8f - crest) * Maths.Clamp01(outward * 5);
+                float cut = roughness * (0.8f - crest) * Maths.Saturate(outward * 5);
                 points[ring, sector] = point with { Y = height * MathF.Pow(1 - outward, sharpness) * (1 - cut) - 30 };
             }
         }

@@ -20,7 +20,7 @@ internal readonly struct RoadWear
         float bow = here.SideOf(circuit.At(distance - Chord).Position) + here.SideOf(circuit.At(distance + Chord).Position);
         float curvature = bow / (Chord * Chord);
         line = Maths.Clamp(curvature * 75, -1, 1) * (circuit.Width / 2 - 5);
-        strain = Maths.Clamp01(MathF.Abs(curvature) * 90);
+        strain = Maths.Saturate(MathF.Abs(curvature) * 90);
     }
 
     /// <summary>The brightness of the surface so far right of the centre line.</summary>

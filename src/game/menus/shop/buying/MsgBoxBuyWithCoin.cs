@@ -27,7 +27,7 @@ public sealed class MsgBoxBuyWithCoin : Component
 
     public static void CreateMsgBoxBuyWithCoin(
         string strTitle, int productCoins, ShopInfo suggest, Action? delConfirm, Action? delCancel, int confirmStr) =>
-        Assets.Instantiate(UIConst.MsgBoxBuyWithCoin, Scenes.FindTagged(Constant.TAG_PANEL_ROOT))
+        Assets.Spawn(UIConst.MsgBoxBuyWithCoin, Scenes.FindTagged(Constant.TAG_PANEL_ROOT))
             .Get<MsgBoxBuyWithCoin>()
             .Init(strTitle, productCoins, suggest, delConfirm, delCancel, confirmStr);
 
@@ -49,7 +49,7 @@ public sealed class MsgBoxBuyWithCoin : Component
     }
 
     // A dialog that goes down with its scene counts as declined, or its good could never be asked for again.
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         if (!isAnswered)
             decline?.Invoke();

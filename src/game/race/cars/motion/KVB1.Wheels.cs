@@ -54,7 +54,7 @@ public abstract partial class KVB1
             wheelRadius = hub.WorldBounds.Size.Y / 2f;
 
         Node column = AddWheelMount(graphic, " Steer Column");
-        graphic.SetParent(column);
+        graphic.MoveUnder(column);
         return new Wheel(holder.Add(new SphereShape { Radius = wheelRadius }), column, graphic, driveWheel: !front);
     }
 

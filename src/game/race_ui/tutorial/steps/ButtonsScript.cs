@@ -14,6 +14,6 @@ public sealed class ButtonsScript : AbstractTutorialScript
         Caption(Turn, labelInput);
     }
 
-    protected override void OnEnable() =>
+    protected override void OnSwitchOn() =>
         tc.ShowMsgBox(TutorialScript.UpperBox, DriveModes, DriveViews, ViewAndMode, ChooseViewAndMode, GotPrimeSkill);
 }

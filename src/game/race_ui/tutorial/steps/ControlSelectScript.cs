@@ -43,9 +43,9 @@ public sealed class ControlSelectScript : AbstractTutorialScript
         buttonTouch2.Clicked += OnTouch2Selected;
     }
 
-    protected override void OnEnable() => tc.EnableScreenCollider(true);
+    protected override void OnSwitchOn() => tc.EnableScreenCollider(true);
 
-    protected override void OnDisable() => tc.EnableScreenCollider(false);
+    protected override void OnSwitchOff() => tc.EnableScreenCollider(false);
 
     private void Choose(GameSettings.ControlWayEnum way, string? eventLabel)
     {

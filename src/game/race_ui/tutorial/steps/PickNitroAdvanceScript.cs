@@ -9,8 +9,8 @@ public sealed class PickNitroAdvanceScript : AbstractTutorialScript
 
     public override bool NeedShow() => base.NeedShow() && tc.raceMgr.npm.IsNitroPointExists(Bottle);
 
-    protected override void OnEnable() =>
+    protected override void OnSwitchOn() =>
         tc.ShowMsgBox(TutorialScript.LowerBox, HardBottleAhead, HardBottleRisk, BeBrave, BeALegend, GotSuperSkill);
 
-    protected override void OnDisable() => RaceConst.GuideFinished_LEVEL_34 = true;
+    protected override void OnSwitchOff() => RaceConst.GuideFinished_LEVEL_34 = true;
 }

@@ -22,7 +22,7 @@ public sealed class PickNitroScript : AbstractTutorialScript
         return false;
     }
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         if (tc.viewIndex == FirstListPosition)
         {

@@ -106,7 +106,7 @@ public sealed class TouchDriftScript : AbstractTutorialScript
         Caption(RightArrow, labelTouchTurnRight, labelTouch2TurnRight);
     }
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         int position = tc.viewIndex;
         if (position < stepDistances.Length - 1)
@@ -125,7 +125,7 @@ public sealed class TouchDriftScript : AbstractTutorialScript
         currentSection = tc.raceMgr.raceway.FindSection(stepDistances[position])?.Next;
     }
 
-    protected override void OnDisable() =>
+    protected override void OnSwitchOff() =>
         touchRight.Active = touchLeft.Active = gravityRight.Active = gravityLeft.Active = touch2Right.Active = touch2Left.Active = false;
 
     private bool WasDriftingAt(float distance) => beginDistance <= distance && distance <= endDistance;

@@ -25,7 +25,7 @@ public sealed class TouchTurnScript : AbstractTutorialScript
         Caption(SuperNitro, labelGravityN2OLeft, labelGravityN2ORight, labelTouchN2OLeft, labelTouchN2ORight, labelTouch2N2O);
     }
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         if (tc.isScreenInputMode())
         {

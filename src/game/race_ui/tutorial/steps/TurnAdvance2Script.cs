@@ -5,8 +5,8 @@ namespace Parlune.Game.RaceUi;
 /// <summary>Teaches to drift along the inside of a turn.</summary>
 public sealed class TurnAdvance2Script : AbstractTutorialScript
 {
-    protected override void OnEnable() =>
+    protected override void OnSwitchOn() =>
         tc.ShowMsgBox(TutorialScript.LowerBox, DriftInside, InsideIsShorter, InsideOfTurn, KeepInside, GotSeniorSkill);
 
-    protected override void OnDisable() => RaceConst.GuideFinished_LEVEL_23 = true;
+    protected override void OnSwitchOff() => RaceConst.GuideFinished_LEVEL_23 = true;
 }

@@ -12,12 +12,12 @@ public sealed class UseNitroScript : AbstractTutorialScript
 
     protected override void OnCreate() => Caption(SuperNitro, labelNitro, labelNitro2);
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         tc.ShowControl_Nitro(true);
         labelNitro2.Node.Parent!.Active = !UsesSecondLayout;
         tc.ShowMsgBox(TutorialScript.LowerBox, FireNitro, NitroCoolsDown, NitroWorth, NitroHelps, GotSemiSeniorSkill);
     }
 
-    protected override void OnDisable() => RaceConst.GuideFinished_LEVEL_12 = true;
+    protected override void OnSwitchOff() => RaceConst.GuideFinished_LEVEL_12 = true;
 }
