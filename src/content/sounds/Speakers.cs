@@ -3,11 +3,14 @@ namespace Parlune.Content.Sounds;
 /// <summary>Hands the clips to the components that play them.</summary>
 public static class Speakers
 {
+    // Every race ends with it, so it is made once.
+    private static readonly SoundClip ReplayMusic = Soundtrack.Replay();
+
     public static readonly Template RaceSoundTemplate = new("RaceSound", root => root.Add(new SoundController
     {
         engineSound = root.Add(new EngineSoundController { engineSounds = Array.ConvertAll(EngineClips.All, Prepared) }),
         raceSounds = Array.ConvertAll(RaceClips.All, Prepared),
-        playbackSound = Prepared(Soundtrack.Replay()),
+        playbackSound = ReplayMusic,
     }));
 
     private static readonly Template MenuMusic = new("MenuMusic", root =>
@@ -24,6 +27,13 @@ public static class Speakers
             menuChangeClip = MenuClips.Change,
         });
     });
+
+    /// <summary>Starts making a race's music, which is best done behind the loading screen, and gives the track's own song.</summary>
+    public static SoundClip PrepareRaceMusic(int trackId)
+    {
+        ReplayMusic.Prepare();
+        return Prepared(Soundtrack.Race(trackId));
+    }
 
     /// <summary>Adds the track's ambient bed to a node of its scene.</summary>
     public static SoundSource[] Ambience(int trackId, Node node) =>

@@ -20,15 +20,16 @@ public static class TrackScenes
 
     private static Action Prepare(Circuit circuit)
     {
+        SoundClip music = Speakers.PrepareRaceMusic(circuit.Id);
         if (Display.IsDrawn)
             RaceSigns.Prepare();
 
         bool reversed = RaceManager.levelConfig.IsRacingReverse();
         Template world = World.Prepare(circuit, reversed);
-        return () => Build(circuit, reversed, world);
+        return () => Build(circuit, reversed, world, music);
     }
 
-    private static void Build(Circuit circuit, bool reversed, Template world)
+    private static void Build(Circuit circuit, bool reversed, Template world, SoundClip music)
     {
         KVRaceWay way = RaceWays.Build(circuit);
         TrackCameras.Build(circuit, reversed);
@@ -38,7 +39,7 @@ public static class TrackScenes
 
         var root = new Node("RaceResource");
         RaceResource resource = RaceRig.Resource(way);
-        resource.music = Soundtrack.Race(circuit.Id);
+        resource.music = music;
         resource.envSounds = Speakers.Ambience(circuit.Id, root);
         resource.cameraFarClippings = [ViewDistance, ViewDistance];
 

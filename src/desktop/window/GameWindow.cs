@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly Gpu gpu;
     private readonly Renderer renderer;
+    private bool isSceneNew;
 
     private GameWindow(WindowOptions options)
     {
@@ -21,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         Display.Quality = options.Quality ?? (gpu.IsSoftware ? SoftwareQuality : DefaultQuality);
         Display.IsDrawn = true;
         renderer = new Renderer(gpu);
-        Scenes.Unloaded += gpu.ReleaseUploads;
+        Scenes.Unloaded += OnSceneUnloaded;
     }
 
     /// <summary>What the last picture cost.</summary>
@@ -43,6 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window. Where there can be none, says why in one line and ends the process.</summary>
     public static GameWindow Open(WindowOptions options)
     {
+        MemorySweep.Prepare();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0));
@@ -56,6 +58,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws and shows the moment <paramref name="blend"/> of the way from the last but one game frame to the last.</summary>
     public void Draw(float blend = 1)
     {
+        // What the last scene and the building of this one left behind goes now, so that no long collection interrupts a race.
+        if (isSceneNew)
+            MemorySweep.Run();
+        isSceneNew = false;
+
         renderer.DrawWindow(Picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), blend);
         Statistics = gpu.TakeStatistics();
         Raylib.SwapScreenBuffer();
@@ -71,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Scenes.Unloaded -= gpu.ReleaseUploads;
+        Scenes.Unloaded -= OnSceneUnloaded;
         Raylib.CloseWindow();
     }
 
@@ -81,6 +88,12 @@ public sealed unsafe class GameWindow : IDisposable
         Surface picture = Picture;
         Vector2 share = (pixel - new Vector2(picture.X, picture.Y)) / new Vector2(picture.Width, picture.Height);
         return new Vector2(share.X, 1 - share.Y) * Display.Size;
+    }
+
+    private void OnSceneUnloaded()
+    {
+        gpu.ReleaseUploads();
+        isSceneNew = true;
     }
 
     // The library only warns when it cannot open a window, and then crashes; the warning is the last moment to leave with dignity.

@@ -5,9 +5,9 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> samples;
+    private readonly Lazy<Task<short[]>> samples;
 
-    /// <param name="synthesise">Fills a zeroed buffer, left and right interleaved in stereo. Must not touch the scene.</param>
+    /// <param name="synthesise">Fills a zeroed buffer with −1…1, left and right interleaved in stereo. Must not touch the scene.</param>
     public SoundClip(string name, float seconds, Action<float[]> synthesise, bool stereo = false)
     {
         Name = name;
@@ -36,12 +36,12 @@ public sealed class SoundClip
     }
 
     /// <summary>The samples, waiting for them if need be.</summary>
-    public float[] WaitForSamples() => samples.Value.Result;
+    public short[] WaitForSamples() => samples.Value.Result;
 
     /// <summary>The samples, or null while they are still being made.</summary>
-    internal float[]? SamplesIfReady() => samples.Value.IsCompleted ? samples.Value.Result : null;
+    internal short[]? SamplesIfReady() => samples.Value.IsCompleted ? samples.Value.Result : null;
 
-    private float[] Make(Action<float[]> synthesise)
+    private short[] Make(Action<float[]> synthesise)
     {
         var buffer = new float[Frames * Channels];
         try
@@ -54,6 +54,7 @@ public sealed class SoundClip
             Array.Clear(buffer);
         }
 
-        return buffer;
+        // Kept in 16 bits, which halves the memory that a song takes.
+        return Array.ConvertAll(buffer, static sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
     }
 }

@@ -25,7 +25,7 @@ internal sealed class Voice(SoundClip clip, bool loops, float startSeconds, floa
     {
         bool released = Released;
         bool held = released || Paused;
-        float[]? samples = waitForClip ? clip.WaitForSamples() : clip.SamplesIfReady();
+        short[]? samples = waitForClip ? clip.WaitForSamples() : clip.SamplesIfReady();
         if (samples is null || (held && gain == 0))
         {
             return !released;
@@ -61,7 +61,7 @@ internal sealed class Voice(SoundClip clip, bool loops, float startSeconds, floa
     }
 
     /// <summary>Cubic interpolation at the cursor; a straight line between samples dulls and roughens pitched-down sounds.</summary>
-    private float Sample(float[] samples, int channel)
+    private float Sample(short[] samples, int channel)
     {
         int frame = (int)cursor;
         float t = (float)(cursor - frame);
@@ -72,7 +72,7 @@ internal sealed class Voice(SoundClip clip, bool loops, float startSeconds, floa
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private float At(float[] samples, int frame, int channel)
+    private float At(short[] samples, int frame, int channel)
     {
         if ((uint)frame >= (uint)clip.Frames)
         {
@@ -84,6 +84,6 @@ internal sealed class Voice(SoundClip clip, bool loops, float startSeconds, floa
             frame = (frame + clip.Frames) % clip.Frames;
         }
 
-        return samples[frame * clip.Channels + channel];
+        return samples[frame * clip.Channels + channel] * (1f / short.MaxValue);
     }
 }

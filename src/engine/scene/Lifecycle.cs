@@ -88,9 +88,13 @@ internal static class Lifecycle
         }
 
         doomedNodes.RemoveAll(static doomed => doomed.Node.IsDestroyed);
+    }
 
-        // The other lists are walked every frame. This one may not be for hours, and would keep every past scene in memory.
-        appPause.ForgetDestroyed();
+    /// <summary>A list forgets the dead when it is next called. For some that may take hours, and the dead hold on to their whole scene.</summary>
+    public static void ForgetDestroyed()
+    {
+        foreach (HookList hooks in (ReadOnlySpan<HookList>)[physicsStep, frame, lateFrame, appPause])
+            hooks.ForgetDestroyed();
     }
 
     private static void Phase(HookList hooks, Action<Component> call)

@@ -60,6 +60,7 @@ public static class Scenes
         pending = null;
         foreach (Node root in RootList.FindAll(static root => !root.OutlivesScene))
             root.DestroyNow();
+        Lifecycle.ForgetDestroyed();
         Unloaded?.Invoke();
 
         Current = load.Name;

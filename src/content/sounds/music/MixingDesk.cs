@@ -7,12 +7,14 @@ internal sealed record Channel(Instrument Instrument, float Level, float Pan = 0
 internal sealed class MixingDesk(float[] stereo, float beatSeconds)
 {
     private const float RoomTail = 3;
+    private const float Silence = 1e-3f;
 
     private readonly float[] room = new float[stereo.Length / 2];
     private readonly float[] ducking = new Wave(time => 0.4f + 0.6f * Synth.Gate(time, beatSeconds * 0.6f, beatSeconds - 0.01f, 0.01f)).Render(beatSeconds);
 
     // A song has thousands of notes but only dozens of different ones.
     private readonly Dictionary<(Instrument, int, float), float[]> takes = [];
+    private float[] tape = [];
 
     public void Play(Channel channel, float at, int note, float seconds, float force = 1)
     {
@@ -57,10 +59,16 @@ internal sealed class MixingDesk(float[] stereo, float beatSeconds)
         Synth.Scale(stereo, loudness / Synth.Loudness(stereo));
     }
 
-    private static float[] Record(Wave note, float seconds)
+    private float[] Record(Wave note, float seconds)
     {
         float length = seconds + Instruments.LongestRelease;
-        float[] take = new Wave(time => note(time) * Maths.Fraction(length, length - 0.2f, time)).Render(length);
-        return take[..(Array.FindLastIndex(take, sample => MathF.Abs(sample) > 1e-3f) + 1)];
+        if (tape.Length < Synth.Samples(length))
+            tape = new float[Synth.Samples(length)];
+
+        Span<float> take = tape.AsSpan(0, Synth.Samples(length));
+        new Wave(time => note(time) * Maths.Fraction(length, length - 0.2f, time)).Render(take);
+        while (take is [.., > -Silence and < Silence])
+            take = take[..^1];
+        return take.ToArray();
     }
 }

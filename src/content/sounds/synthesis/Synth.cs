@@ -76,9 +76,14 @@ internal static class Synth
     public static float[] Render(this Wave wave, float seconds)
     {
         float[] samples = new float[Samples(seconds)];
+        wave.Render(samples);
+        return samples;
+    }
+
+    public static void Render(this Wave wave, Span<float> samples)
+    {
         for (int i = 0; i < samples.Length; i++)
             samples[i] = wave((float)i / SoundClip.SampleRate);
-        return samples;
     }
 
     public static void Scale(Span<float> samples, float gain)

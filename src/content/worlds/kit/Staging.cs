@@ -47,6 +47,7 @@ internal sealed class Staging(Site site)
     private Mesh MeshOf(Patch patch)
     {
         var builder = new MeshBuilder();
+        builder.Reserve(patch.Corners.Count, patch.Indices.Count);
         foreach (Corner corner in patch.Corners)
         {
             Vector3 colour = lighting.ColourOf(corner, patch.Finish.Shading);

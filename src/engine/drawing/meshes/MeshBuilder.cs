@@ -46,6 +46,9 @@ public sealed partial class MeshBuilder
         indices.EnsureCapacity(6 * count);
     }
 
+    /// <summary>Makes room for exactly this much, where growing by doubling would waste up to half.</summary>
+    public void Reserve(int vertexCount, int indexCount) => (vertices.Capacity, indices.Capacity) = (vertexCount, indexCount);
+
     public void Clear()
     {
         vertices.Clear();

@@ -162,8 +162,6 @@ public partial class RaceManager : Component
 
     protected override void OnCreate()
     {
-        // What building the track left behind goes now, so that no long collection interrupts the race.
-        GC.Collect();
         instance = this;
         UMengConstant.CheckFirstClickStartRace();
         Clock.FrameRateTarget = FrameRate;

@@ -199,6 +199,20 @@ public sealed partial class Playback
         {
             writeFailed = true;
             Log.Warning($"The replay cannot be written: {error.Message}");
+            DiscardFile();
+        }
+    }
+
+    // Half a replay is of no use, and on a full disk it takes the room that the save needs.
+    private static void DiscardFile()
+    {
+        try
+        {
+            File.Delete(Filepath);
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            Log.Warning($"The unfinished replay cannot be removed: {error.Message}");
         }
     }
 }
