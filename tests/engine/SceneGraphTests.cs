@@ -34,6 +34,26 @@ public class SceneGraphTests
         Assert.Equal(["create", "enable", "disable", "enable", "start", "step", "frame", "late"], calls);
     });
 
+    [Theory]
+    [InlineData("removes itself")]
+    [InlineData("destroys its node")]
+    [InlineData("brings its node to the front")]
+    public void ACreationHookThatRearrangesItsBranchLeavesNobodyAsleep(string deed) => Sandbox.Run(() =>
+    {
+        var parent = new Node("Parent") { Active = false };
+        Node first = parent.AddChild("First");
+        first.Add(new Meddler(deed switch
+        {
+            "removes itself" => meddler => meddler.DestroyNow(),
+            "destroys its node" => meddler => meddler.Node.DestroyNow(),
+            _ => meddler => meddler.Node.PlaceInParent = 1,
+        }));
+        Component[] others = [first.Add(new Probe([])), parent.AddChild("Second").Add(new Probe([]))];
+
+        parent.Active = true;
+        Assert.All(others, other => Assert.True(other.IsRunning || other.IsDestroyed));
+    });
+
     [Fact]
     public void AFailingHookIsLoggedAndTheFrameGoesOn() => Sandbox.Run(() =>
     {
@@ -85,6 +105,11 @@ public class SceneGraphTests
         protected override void OnLateFrame() => calls.Add("late");
         protected override void OnSwitchOff() => calls.Add("disable");
         protected override void OnTearDown() => calls.Add("destroy");
+    }
+
+    private sealed class Meddler(Action<Component> deed) : Component
+    {
+        protected override void OnCreate() => deed(this);
     }
 
     private sealed class Faulty : Component

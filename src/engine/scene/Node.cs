@@ -178,12 +178,21 @@ public sealed partial class Node
             child.SpreadActivity();
     }
 
-    // Indexed loops: hooks may add components and children.
+    // Hooks may add, remove and reorder. A second refresh does nothing, so a list that has shifted is simply begun again.
     private void RefreshComponents()
     {
-        for (int i = 0; i < components.Count; i++)
-            components[i].Refresh();
-        for (int i = 0; i < children.Count; i++)
+        for (int i = 0; i < components.Count;)
+        {
+            Component component = components[i];
+            component.Refresh();
+            i = i < components.Count && components[i] == component ? i + 1 : 0;
+        }
+
+        for (int i = 0; i < children.Count;)
+        {
+            int version = ChildrenVersion;
             children[i].RefreshComponents();
+            i = version == ChildrenVersion ? i + 1 : 0;
+        }
     }
 }
