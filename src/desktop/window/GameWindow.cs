@@ -47,7 +47,8 @@ public sealed unsafe class GameWindow : IDisposable
         MemorySweep.Prepare();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        ConfigFlags pacing = options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.InitWindow(options.Width, options.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.IsFullScreen)
@@ -82,9 +83,12 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    /// <summary>From window pixels, counted from the top left, to the game's screen units.</summary>
-    internal static Vector2 ToScreen(Vector2 pixel)
+    /// <summary>From the pointer's place in the window, counted from the top left, to the game's screen units.</summary>
+    internal static Vector2 ToScreen(Vector2 point)
     {
+        // On some dense displays the window is measured in points, and only its picture in pixels.
+        var points = Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Vector2 pixel = point * new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) / points;
         Surface picture = Picture;
         Vector2 share = (pixel - new Vector2(picture.X, picture.Y)) / new Vector2(picture.Width, picture.Height);
         return new Vector2(share.X, 1 - share.Y) * Display.Size;
