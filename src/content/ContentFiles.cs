@@ -8,7 +8,8 @@ public static class ContentFiles
     private static readonly Assembly assembly = typeof(ContentFiles).Assembly;
 
     // A build on Windows writes backslashes into the names.
-    private static readonly Dictionary<string, string> names = assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
+    private static readonly Dictionary<string, string> names =
+        assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
 
     public static IEnumerable<string> Paths => names.Keys;
 

@@ -28,7 +28,11 @@ public sealed record DesktopOptions(string DataFolder, WindowOptions Window, boo
         };
         Option<WindowOptions> size = SizeOption();
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches." };
-        var quality = new Option<int?>("--quality") { Description = "Graphics quality. Default: 3, or 1 without a graphics card.", HelpName = "0..5" };
+        var quality = new Option<int?>("--quality")
+        {
+            Description = "Graphics quality. Default: 3, or 1 without a graphics card.",
+            HelpName = "0..5",
+        };
         quality.AcceptOnlyFromAmong([.. Enumerable.Range(0, Display.HighestQuality + 1).Select(level => $"{level}")]);
         var noAds = new Option<bool>("--no-ads") { Description = "Offer no videos and show no house cards." };
 
@@ -45,7 +49,8 @@ public sealed record DesktopOptions(string DataFolder, WindowOptions Window, boo
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ParluneRacing");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "ParluneRacing");
 
     private static WindowOptions? ParseSize(ArgumentResult argument)
     {

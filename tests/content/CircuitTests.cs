@@ -26,7 +26,8 @@ public class CircuitTests
         RoadPoint[] points = [.. circuit.Walk(spacing: 5)];
         Assert.All(points, point => Assert.InRange(circuit.At(point.Distance + 1).Position.Y - point.Position.Y, -0.06f, 0.06f));
         Assert.DoesNotContain(points, a => points.Any(b =>
-            b.Distance - a.Distance > 200 && b.Distance - a.Distance < circuit.Length - 200 && (a.Position - b.Position).Flat().Length() < 70));
+            b.Distance - a.Distance > 200 && b.Distance - a.Distance < circuit.Length - 200
+            && (a.Position - b.Position).Flat().Length() < 70));
     });
 
     [Theory]

@@ -35,7 +35,8 @@ public class NamesTests
             .. templates.Where(path => Assets.Find<Template>(path) is null),
             .. SpritesOfTableRows().Where(path => Sprite.Load(path) is null),
             .. asked.Where(text => text.StartsWith("UISprite/") && !IsSpriteOrStem(text)),
-            .. asked.Intersect(Constants(typeof(Constant), "TAG_")).Append(Camera.PrincipalTag).Where(tag => Scenes.FindTagged(tag) is null),
+            .. asked.Intersect(Constants(typeof(Constant), "TAG_")).Append(Camera.PrincipalTag)
+                .Where(tag => Scenes.FindTagged(tag) is null),
             .. game.Shown<AbstractViewUGUI>().SelectMany(MissingWidgets),
         ];
         Assert.True(missing.Length == 0, $"Missing: {string.Join(", ", missing)}");

@@ -44,7 +44,8 @@ public class WorldTests
     private static Mesh[] MeshesSeenFromTheRoad(Node world, Circuit circuit) =>
     [
         .. world.FindAllBelow<Drawable>()
-            .SelectMany(_ => circuit.Walk(50), (drawable, point) => drawable.Prepare(new Viewpoint(point.Position, point.Rotation, 1), out _))
+            .SelectMany(_ => circuit.Walk(50), (drawable, point) =>
+                drawable.Prepare(new Viewpoint(point.Position, point.Rotation, 1), out _))
             .OfType<Mesh>().Distinct(),
     ];
 

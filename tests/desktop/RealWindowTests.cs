@@ -3,7 +3,7 @@ using Parlune.Playtest;
 
 namespace Parlune.Tests;
 
-/// <summary>Plays the executable with real keys and clicks. It sees what a player could: the picture, the log and the data folder.</summary>
+/// <summary>Plays the executable with real keys and clicks. It sees what a player can: the picture, the log and the data folder.</summary>
 public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
 {
     private const string MainScreenShown = "get SignInDataTime";
@@ -41,7 +41,8 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         Press("Return", "the way out of the race", () => screen.Look().ShareOf(Palette.Yellow) < result.ShareOf(Palette.Yellow) / 2);
         Press("Escape", "the main screen again", () => Logged(MainScreenShown) > 1);
         LookUntil("the main screen to slide in", now => now.BrightnessOf(careerButton) > Lit);
-        game.KeepTrying(() => screen.Click(exitButton.Center), "the exit question", () => screen.Look().BrightnessOf(careerButton) < Veiled);
+        game.KeepTrying(() => screen.Click(exitButton.Center), "the exit question",
+            () => screen.Look().BrightnessOf(careerButton) < Veiled);
         screen.Do("key Return");
 
         Assert.Equal(0, game.WaitForExit());

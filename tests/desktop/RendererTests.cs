@@ -21,7 +21,9 @@ public sealed class RendererTests(VirtualScreen screen) : IClassFixture<VirtualS
             sign.Add(new MeshView { Mesh = Mesh.Square, Material = Shaders.Unlit(redTopLeft) });
 
             using SKBitmap ahead = window.Capture(320, 180);
-            Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue], [ahead.GetPixel(130, 60), ahead.GetPixel(190, 60), ahead.GetPixel(130, 120)]);
+            Assert.Equal(
+                [SKColors.Red, SKColors.Blue, SKColors.Blue],
+                [ahead.GetPixel(130, 60), ahead.GetPixel(190, 60), ahead.GetPixel(130, 120)]);
 
             // After a turn to the right, what lay ahead is on the left.
             eye.Turn(0, 40, 0);

@@ -83,7 +83,9 @@ public class PhysicsTests
     public void PosedBodiesAndIgnoredLayersNeitherPushNorArePushed() => Sandbox.Run(() =>
     {
         RoadColliders.Build(Circuits.Monaco, new Node("Track"));
-        Buggy ghost = Buggy.At(new Vector3(0, 0.5f, 10)), other = Buggy.At(new Vector3(0, 0, 20), layer: 3), driver = Buggy.At(Vector3.Zero);
+        Buggy ghost = Buggy.At(new Vector3(0, 0.5f, 10));
+        Buggy other = Buggy.At(new Vector3(0, 0, 20), layer: 3);
+        Buggy driver = Buggy.At(Vector3.Zero);
         ghost.Body.IsPosed = true;
         PhysicsWorld.SetLayersCollide(0, 3, false);
         Race(1, (driver, 30));
@@ -116,7 +118,8 @@ public class PhysicsTests
     public void ARayFindsTheNearestShapeOnItsLayersWithinItsReach() => Sandbox.Run(() =>
     {
         RoadColliders.Build(Circuits.Monaco, new Node("Track"));
-        new Node("Crate") { Position = new Vector3(5, 1, 0), Angles = new Vector3(0, 90, 0) }.Add(new BoxShape { Size = new Vector3(1, 1, 4) });
+        new Node("Crate") { Position = new Vector3(5, 1, 0), Angles = new Vector3(0, 90, 0) }
+            .Add(new BoxShape { Size = new Vector3(1, 1, 4) });
 
         Assert.True(PhysicsWorld.CastRay(Vector3.UnitY, Vector3.UnitX, 100, Layers.All, out RayHit crate));
         Assert.Equal(3, crate.Distance, tolerance: 0.001f);

@@ -94,7 +94,8 @@ public sealed class PreferencesFileTests : IDisposable
         Sandbox.RunWithSave(folder, () =>
         {
             Assert.Contains("another copy", Assert.Throws<DataFolderException>(() => PreferencesFile.Open(folder)).Message);
-            Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(() => PreferencesFile.Open($"{folder}/file/below")).Message);
+            var refusal = Assert.Throws<DataFolderException>(() => PreferencesFile.Open($"{folder}/file/below"));
+            Assert.Contains("cannot be used", refusal.Message);
         });
     }
 }

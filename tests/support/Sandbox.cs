@@ -11,7 +11,7 @@ public static class Sandbox
 
     private static readonly ConcurrentQueue<string> errors = [];
 
-    /// <summary>The body may capture numbers, texts, enums and other values of the standard library, but none of the game's objects.</summary>
+    /// <summary>The body may capture enums and values of the standard library, but none of the game's objects.</summary>
     public static void Run(Action body) => RunWithSave(folder: null, body);
 
     /// <summary>As <see cref="Run"/>, with the preferences kept in a folder: two calls on one folder are a restart.</summary>
@@ -20,7 +20,8 @@ public static class Sandbox
         Assembly tests = new FreshGame().LoadFromAssemblyName(typeof(Sandbox).Assembly.GetName());
         var method = (MethodInfo)tests.ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
         Action copy = method.CreateDelegate<Action>(Copy(body.Target, method.DeclaringType!));
-        tests.GetType(typeof(Sandbox).FullName!)!.GetMethod(nameof(RunHere), Members)!.CreateDelegate<Action<string?, Action>>()(folder, copy);
+        MethodInfo runThere = tests.GetType(typeof(Sandbox).FullName!)!.GetMethod(nameof(RunHere), Members)!;
+        runThere.CreateDelegate<Action<string?, Action>>()(folder, copy);
     }
 
     /// <summary>Inside a body: hands over the errors logged so far, for a test that expects some.</summary>
@@ -69,7 +70,8 @@ public static class Sandbox
             return Enum.ToObject(type, value);
 
         object copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
-        foreach (FieldInfo field in type.GetFields(Members & ~BindingFlags.Static).Where(field => !typeof(Delegate).IsAssignableFrom(field.FieldType)))
+        FieldInfo[] fields = type.GetFields(Members & ~BindingFlags.Static);
+        foreach (FieldInfo field in fields.Where(field => !typeof(Delegate).IsAssignableFrom(field.FieldType)))
             field.SetValue(copy, Copy(value.GetType().GetField(field.Name, Members)!.GetValue(value), field.FieldType));
         return copy;
     }

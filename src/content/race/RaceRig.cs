@@ -7,7 +7,8 @@ namespace Parlune.Content.Race;
 /// <summary>What every track scene brings up to run its race: the controller, the camera and the sound.</summary>
 public static class RaceRig
 {
-    private static readonly Template Bottles = new("Bottles", root => root.Add(new NitroPoint_Manager { bottleTemplate = RaceEffects.Bottle }));
+    private static readonly Template Bottles =
+        new("Bottles", root => root.Add(new NitroPoint_Manager { bottleTemplate = RaceEffects.Bottle }));
 
     private static readonly Template Gates = new("Gates", root => root.Add(new CheckPoint_Manager { gateTemplate = RaceEffects.TimeGate }));
 

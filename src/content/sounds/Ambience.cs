@@ -28,7 +28,8 @@ public static class Ambience
         Synth.Rush(dice, time => 1250 + 150 * Synth.Wander(time), time => 0.3f + 0.25f * Synth.Wander(time / 4 + 9), 3));
 
     private static Wave Water(Dice dice) =>
-        Synth.Rush(dice, time => 650 + 400 * Synth.Wander(time * 2.3f), time => 0.7f * MathF.Max(0.2f, 0.5f + Synth.Wander(time / 1.7f)), 1.5f);
+        Synth.Rush(dice, time => 650 + 400 * Synth.Wander(time * 2.3f),
+            time => 0.7f * MathF.Max(0.2f, 0.5f + Synth.Wander(time / 1.7f)), 1.5f);
 
     private static Wave Traffic(Dice dice) => Synth.Rush(dice, time => 130 + 40 * Synth.Wander(time / 3), _ => 1.6f);
 
@@ -49,7 +50,8 @@ public static class Ambience
         return time =>
         {
             float cry = (time - start) % 0.42f;
-            return time < start || time > start + 1.26f ? 0 : beak.Band(voice.Saw(1500 - 1700 * cry), 2600, 2) * Synth.Gate(cry, 0.04f, 0.16f, 0.14f) * 0.3f;
+            bool isCrying = time >= start && time <= start + 1.26f;
+            return isCrying ? beak.Band(voice.Saw(1500 - 1700 * cry), 2600, 2) * Synth.Gate(cry, 0.04f, 0.16f, 0.14f) * 0.3f : 0;
         };
     }
 
@@ -58,6 +60,7 @@ public static class Ambience
     {
         return Partial(1, 0.12f) + Partial(1.19f, 0.06f) + Partial(2, 0.09f) + Partial(2.74f, 0.04f);
 
-        float Partial(float ratio, float level) => Synth.Strike(time - start, 260 / (hertz * ratio)) * Synth.Sin(hertz * ratio * (time - start)) * level;
+        float Partial(float ratio, float level) =>
+            Synth.Strike(time - start, 260 / (hertz * ratio)) * Synth.Sin(hertz * ratio * (time - start)) * level;
     };
 }

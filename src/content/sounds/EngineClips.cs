@@ -1,6 +1,6 @@
 namespace Parlune.Content.Sounds;
 
-/// <summary>The car's own sounds, in the order of <c>EngineSoundType</c>. Loops are tuned for the pitches at which their gears play them.</summary>
+/// <summary>The car's own sounds, in the order of <c>EngineSoundType</c>. Loops are tuned for their gears' pitches.</summary>
 public static class EngineClips
 {
     private const float LoopSeconds = 2;
@@ -30,7 +30,8 @@ public static class EngineClips
     internal static Wave Start(Dice dice)
     {
         const float Catches = 0.4f;
-        Wave starter = Synth.Rush(dice, _ => 900, time => Synth.Gate(time, 0.02f, Catches, 0.08f) * (0.6f + 0.5f * Synth.Sin(time * 11)), 4);
+        Wave starter =
+            Synth.Rush(dice, _ => 900, time => Synth.Gate(time, 0.02f, Catches, 0.08f) * (0.6f + 0.5f * Synth.Sin(time * 11)), 4);
         Wave engine = Engine(dice, time => time < Catches ? 40 : 78 + 190 * Blips(time), time => 0.15f + 0.8f * Blips(time));
         return time => starter(time) * 2 + engine(time) * (time < Catches ? 0.3f : 0.6f + 0.4f * Blips(time));
 
@@ -43,7 +44,7 @@ public static class EngineClips
     private static SoundClip Running(string name, int firings, float throttle, float loudness) =>
         Clips.Loop(name, LoopSeconds, loudness, dice => Engine(dice, _ => firings, _ => throttle));
 
-    /// <summary>Firing pulses, with the rush of gas that each lets out, ringing through the pipes. Throttle sharpens and roughens them.</summary>
+    /// <summary>Firing pulses, each with its rush of gas, ringing through the pipes. Throttle sharpens and roughens them.</summary>
     private static Wave Engine(Dice dice, Wave firings, Wave throttle)
     {
         Filter steady = new(), body = new(), bark = new(), rasp = new(), intake = new(), muffler = new(), centring = new();

@@ -5,9 +5,11 @@ public static class MenuClips
 {
     public static SoundClip Click { get; } = Clips.Shot("Click", 0.16f, peak: 0.35f, _ => Synth.Chimes(0.03f, 0.018f, 84, 91));
 
-    public static SoundClip Purchase { get; } = Clips.Shot("Purchase", 0.9f, peak: 0.4f, _ => Synth.Chimes(0.07f, 0.14f, 95, 100).InHall(0.3f));
+    public static SoundClip Purchase { get; } =
+        Clips.Shot("Purchase", 0.9f, peak: 0.4f, _ => Synth.Chimes(0.07f, 0.14f, 95, 100).InHall(0.3f));
 
-    public static SoundClip Logo { get; } = Clips.Shot("Logo", 1.8f, peak: 0.35f, _ => Synth.Chimes(0.1f, 0.3f, 69, 76, 81, 83, 88).InHall(0.7f));
+    public static SoundClip Logo { get; } =
+        Clips.Shot("Logo", 1.8f, peak: 0.35f, _ => Synth.Chimes(0.1f, 0.3f, 69, 76, 81, 83, 88).InHall(0.7f));
 
     public static SoundClip Upgrade { get; } = Clips.Shot("Upgrade", 0.9f, peak: 0.4f, dice => Synth.Together(
         Synth.Rush(dice, time => 1500 + 4000 * time, time => time < 0.28f ? Synth.Strike(time % 0.035f, 0.006f) * 5 : 0, 4),
@@ -30,5 +32,6 @@ public static class MenuClips
     public static SoundClip Ignition => Loading;
 
     private static Wave Whoosh(Dice dice, float seconds) =>
-        Synth.Rush(dice, time => 400 + 2600 * Synth.Gate(time, seconds / 2, seconds / 2, seconds), time => Synth.Gate(time, seconds / 2, seconds / 2, seconds / 2), 1.8f);
+        Synth.Rush(dice, time => 400 + 2600 * Synth.Gate(time, seconds / 2, seconds / 2, seconds),
+            time => Synth.Gate(time, seconds / 2, seconds / 2, seconds / 2), 1.8f);
 }

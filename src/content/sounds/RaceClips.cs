@@ -47,19 +47,23 @@ public static class RaceClips
             .. panels,
             time => Synth.Thump(time, 58, 0.04f + 0.08f * weight) * weight * 1.3f,
             Synth.Rush(dice, time => 400 + 2200 * Synth.Strike(time, 0.05f), time => Synth.Strike(time, 0.04f + 0.05f * weight) * 3, 0.6f),
-            Synth.Rush(dice, _ => 4800, time => (debris = dice.Chance(0.0012f) ? 2 : debris * 0.993f) * Synth.Strike(time, 0.2f) * weight, 3),
+            Synth.Rush(dice, _ => 4800,
+                time => (debris = dice.Chance(0.0012f) ? 2 : debris * 0.993f) * Synth.Strike(time, 0.2f) * weight, 3),
             Synth.Rush(dice, time => 2700 + 500 * Synth.Wander(time * 25), time => Synth.Gate(time, 0.02f, 0.12f, 0.4f) * scrape * 1.6f, 5),
         ]);
         return time => MathF.Tanh(all(time) * 1.3f);
 
-        Wave Panel(float hertz) => Synth.Rush(dice, _ => hertz, time => Synth.Strike(time, 0.06f + 0.07f * weight) * 110 / MathF.Sqrt(hertz), 22);
+        Wave Panel(float hertz) =>
+            Synth.Rush(dice, _ => hertz, time => Synth.Strike(time, 0.06f + 0.07f * weight) * 110 / MathF.Sqrt(hertz), 22);
     }
 
     private static float Beep(float time, float hertz, float seconds) =>
-        Synth.Gate(time, 0.004f, seconds, 0.03f + seconds / 2) * (Synth.Sin(hertz * time) + Synth.Sin(hertz * 2 * time) * 0.25f + Synth.Sin(hertz * 3 * time) * 0.2f);
+        Synth.Gate(time, 0.004f, seconds, 0.03f + seconds / 2)
+        * (Synth.Sin(hertz * time) + Synth.Sin(hertz * 2 * time) * 0.25f + Synth.Sin(hertz * 3 * time) * 0.2f);
 
     /// <summary>Three beeps a second apart, and a long high one.</summary>
-    private static Wave CountDown() => new Wave(time => time < 3 ? Beep(time % 1, 587.3f, 0.2f) : Beep(time - 3, 1174.7f, 0.4f)).InHall(0.25f);
+    private static Wave CountDown() =>
+        new Wave(time => time < 3 ? Beep(time % 1, 587.3f, 0.2f) : Beep(time - 3, 1174.7f, 0.4f)).InHall(0.25f);
 
     /// <summary>The valve's hiss, the thud of ignition, then a jet that climbs.</summary>
     private static Wave Burn(Dice dice, float seconds, float power)
@@ -90,6 +94,8 @@ public static class RaceClips
     private static Wave BottleTaken()
     {
         var sweep = new Oscillator();
-        return Synth.Together(time => sweep.Sine(500 + 11000 * time) * Synth.Gate(time, 0.005f, 0.06f, 0.05f), Synth.Chimes(0.06f, 0.09f, 88, 95));
+        return Synth.Together(
+            time => sweep.Sine(500 + 11000 * time) * Synth.Gate(time, 0.005f, 0.06f, 0.05f),
+            Synth.Chimes(0.06f, 0.09f, 88, 95));
     }
 }

@@ -3,7 +3,7 @@ using static Parlune.Content.Tracks.Piece;
 namespace Parlune.Content.Tracks;
 
 /// <summary>The seven layouts, in the order of the track table.</summary>
-/// <remarks>The two straights with fractional lengths are the ones that close a lap: change any piece and they must be solved again.</remarks>
+/// <remarks>The two straights with fractional lengths close a lap: change any piece and they must be solved again.</remarks>
 public static class Circuits
 {
     /// <summary>The gentlest circuit: wide, open bends and one roomy hairpin.</summary>

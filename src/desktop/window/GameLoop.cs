@@ -14,8 +14,8 @@ internal sealed class GameLoop(GameWindow window, Action frame)
     private readonly FramePacer pacer = new();
 
     // A hair under the display's period: with vertical sync it never bites, and without it the game does not spin.
-    private readonly TimeSpan shortestPicture =
-        TimeSpan.FromSeconds(0.9 / (Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and int rate ? rate : FallbackRefreshRate));
+    private readonly TimeSpan shortestPicture = TimeSpan.FromSeconds(
+        0.9 / (Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and int rate ? rate : FallbackRefreshRate));
 
     public void Run(CancellationToken stop)
     {

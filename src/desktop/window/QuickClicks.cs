@@ -19,7 +19,9 @@ internal sealed unsafe partial class QuickClicks
     private QuickClicks(nint display) => this.display = display;
 
     public static QuickClicks? Find() =>
-        OperatingSystem.IsLinux() && Environment.Is64BitProcess && CurrentDisplay() is not 0 and nint display ? new QuickClicks(display) : null;
+        OperatingSystem.IsLinux() && Environment.Is64BitProcess && CurrentDisplay() is not 0 and nint display
+            ? new QuickClicks(display)
+            : null;
 
     public ReadOnlySpan<Change> Peek()
     {
@@ -42,7 +44,8 @@ internal sealed unsafe partial class QuickClicks
     private static partial nint CurrentDisplay();
 
     [LibraryImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
-    private static partial int CheckEvents(nint display, XEvent* match, delegate* unmanaged<nint, XEvent*, nint, int> predicate, nint argument);
+    private static partial int CheckEvents(
+        nint display, XEvent* match, delegate* unmanaged<nint, XEvent*, nint, int> predicate, nint argument);
 
     internal readonly record struct Change(Vector2 Pixel, bool IsDown);
 

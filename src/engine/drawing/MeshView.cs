@@ -5,7 +5,7 @@ public sealed class MeshView : Drawable
 {
     public Mesh? Mesh { get; set; }
 
-    /// <summary>From this far between the camera and the node on, <see cref="FarMesh"/> is drawn instead, or nothing if there is none.</summary>
+    /// <summary>From this distance to the camera on, <see cref="FarMesh"/> is drawn instead, or nothing if there is none.</summary>
     public float FarDistance { get; set; } = float.PositiveInfinity;
 
     public Mesh? FarMesh { get; init; }

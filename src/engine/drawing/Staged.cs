@@ -10,11 +10,13 @@ public abstract class Staged : Component
     private bool hasPrevious;
 
     /// <summary>Whether it has appeared or been put somewhere else in the last frame, rather than having moved there.</summary>
-    public virtual bool HasJumped => !hasPrevious || Vector3.DistanceSquared(previous.Position, Node.Position) > JumpDistance * JumpDistance;
+    public virtual bool HasJumped =>
+        !hasPrevious || Vector3.DistanceSquared(previous.Position, Node.Position) > JumpDistance * JumpDistance;
 
     protected ref readonly Pose PreviousPose => ref previous;
 
-    public Pose PoseAt(float blend) => previous == Node.WorldPose || HasJumped ? Node.WorldPose : Pose.Blend(previous, Node.WorldPose, blend);
+    public Pose PoseAt(float blend) =>
+        previous == Node.WorldPose || HasJumped ? Node.WorldPose : Pose.Blend(previous, Node.WorldPose, blend);
 
     internal virtual void RememberPose() => (previous, hasPrevious) = (Node.WorldPose, true);
 

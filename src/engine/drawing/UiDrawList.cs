@@ -8,8 +8,6 @@ public record struct UiBatch(Texture Texture, Vector4 Clip, int FirstIndex, int 
 /// <summary>The 2D picture as batches of triangles in screen units (y up), back to front. Textures and colours are premultiplied.</summary>
 public sealed class UiDrawList
 {
-    public static readonly Vector4 WholeScreen = new(0, 0, Display.Width, Display.Height);
-
     private readonly List<UiBatch> batches = [];
 
     public Mesh Mesh { get; } = new(new MeshBuilder());

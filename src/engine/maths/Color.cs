@@ -23,8 +23,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    public static Color Unpack(uint packed) => Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
-
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; the "#" is optional.</summary>
@@ -32,7 +30,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         text = text.TrimStart('#');
         color = White;
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint bits))
+        bool isNumber = uint.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint bits);
+        if (!isNumber || text.Length is not (6 or 8))
             return false;
 
         color = text.Length == 6 ? Hex(bits) : Hex(bits >> 8, (bits & 255) / 255f);
@@ -46,7 +45,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => From(a.Rgba * b.Rgba);
 
     /// <summary>Lighter or darker, with the same alpha.</summary>
-    public static Color operator *(Color color, float brightness) => new(color.R * brightness, color.G * brightness, color.B * brightness, color.A);
+    public static Color operator *(Color color, float brightness) =>
+        new(color.R * brightness, color.G * brightness, color.B * brightness, color.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -22,7 +22,7 @@ public sealed class Dice(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Next();
 
-    /// <summary><paramref name="min"/> up to, but not including, <paramref name="limit"/>; <paramref name="min"/> if there is no room.</summary>
+    /// <summary><paramref name="min"/> up to, but not including, <paramref name="limit"/>; the former if there is no room.</summary>
     public int Range(int min, int limit) => limit <= min ? min : (int)(min + (long)(NextBits() % (ulong)((long)limit - min)));
 
     public bool Chance(float probability) => Next() < probability;

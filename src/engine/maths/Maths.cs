@@ -39,8 +39,6 @@ public static class Maths
     /// <summary>The shorter turn from one angle to another, −180…180.</summary>
     public static float AngleDelta(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float t) => from + AngleDelta(from, to) * Saturate(t);
-
     /// <summary>The unsigned angle between two directions; 0 if either has no length.</summary>
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * ToDegrees;
 

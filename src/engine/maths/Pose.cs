@@ -18,8 +18,10 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation, Vector
         }
     }
 
-    public static Pose Blend(in Pose from, in Pose to, float t) =>
-        new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Slerp(from.Rotation, to.Rotation, t), Vector3.Lerp(from.Scale, to.Scale, t));
+    public static Pose Blend(in Pose from, in Pose to, float t) => new(
+        Vector3.Lerp(from.Position, to.Position, t),
+        Quaternion.Slerp(from.Rotation, to.Rotation, t),
+        Vector3.Lerp(from.Scale, to.Scale, t));
 
     public Vector3 Place(Vector3 local) => Position + Rotation.Apply(local * Scale);
 

@@ -14,7 +14,7 @@ internal readonly record struct Hull(Vector3 Centre, Vector3 Reach, float Radius
     /// <summary>The radius of the ball that holds all of it.</summary>
     public float Extent => Reach.Length() + Radius;
 
-    /// <summary>Lies along the forward axis of the node that holds the spheres' nodes, which may be turned against the body's own.</summary>
+    /// <summary>Lies along the forward axis of the node that holds the spheres' nodes, which may be turned against the body's.</summary>
     public static Hull Around(List<SphereShape> spheres)
     {
         Vector3 centre = Vector3.Zero;

@@ -42,8 +42,6 @@ public abstract class Component
     /// <summary>Drops the pending calls of this method, or all of this component's.</summary>
     public void CancelCalls(Action? call = null) => DelayedCalls.Cancel(this, call);
 
-    public bool IsCallPending(Action call) => DelayedCalls.IsPending(this, call);
-
     /// <summary>Removes the component from its node at the end of the frame.</summary>
     public void Destroy() => Lifecycle.DestroyLater(this);
 

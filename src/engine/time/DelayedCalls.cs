@@ -19,9 +19,6 @@ internal static class DelayedCalls
         }
     }
 
-    public static bool IsPending(Component owner, Action call) =>
-        entries.Exists(entry => entry.Owner == owner && entry.Call == call && entry.IsPending);
-
     public static void RunDue()
     {
         for (int i = 0, count = entries.Count; i < count; i++)

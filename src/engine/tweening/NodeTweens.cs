@@ -27,6 +27,7 @@ public static class NodeTweens
     public static Tween TweenValue(this Node node, string property, Func<float> read, Action<float> write, float to, float seconds) =>
         Tween.Of(node, property, () => new(read()), value => write(value.X), new(to), seconds);
 
-    private static Tween TweenVector(this Node node, string property, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>
+    private static Tween TweenVector(
+        this Node node, string property, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>
         Tween.Of(node, property, () => read().AsVector4(), value => write(value.AsVector3()), to.AsVector4(), seconds);
 }

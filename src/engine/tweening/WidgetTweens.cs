@@ -15,7 +15,8 @@ public static class WidgetTweens
     public static Tween TweenX(this Widget widget, float to, float seconds)
     {
         UiRect rect = widget.Rect;
-        return widget.Node.TweenValue(nameof(UiRect), () => rect.Position.X, x => rect.Position = rect.Position with { X = x }, to, seconds);
+        return widget.Node.TweenValue(
+            nameof(UiRect), () => rect.Position.X, x => rect.Position = rect.Position with { X = x }, to, seconds);
     }
 
     public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>

@@ -5,7 +5,7 @@ namespace Parlune.Playtest;
 /// <summary>Runs this tool again, for scenarios that each need a game of their own.</summary>
 public static class FreshProcess
 {
-    /// <summary>Runs one process for each argument list, side by side, prints their output in order, and gives the worst exit code.</summary>
+    /// <summary>Runs a process for each argument list side by side, prints their output in order, and gives the worst exit code.</summary>
     public static int RunAll(IEnumerable<string[]> argumentLists)
     {
         int worst = 0;

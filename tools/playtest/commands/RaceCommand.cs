@@ -17,14 +17,16 @@ public static class RaceCommand
     private static readonly Option<int> Nitro = CommonOptions.Ranged("--nitro", "The stock of nitro.", 0, 9999, RaceEntry.DefaultNitro);
     private static readonly Option<int> Rank =
         CommonOptions.Ranged("--rank", "The driver's rank; the chapter's if left out.", 0, ArchiveInfoData._ID_MAX - 1);
-    private static readonly Option<PilotKind> Kind = new("--pilot") { Description = "Who drives.", DefaultValueFactory = _ => PilotKind.Steady };
+    private static readonly Option<PilotKind> Kind =
+        new("--pilot") { Description = "Who drives.", DefaultValueFactory = _ => PilotKind.Steady };
     private static readonly Option<string?> Sound = new("--sound") { Description = "Records the mix as a WAV file.", HelpName = "FILE" };
 
     public static Command Create()
     {
         Level.Validators.Add(result =>
         {
-            if (result.Tokens is [{ Value: not AllLevels } token] && !(uint.TryParse(token.Value, out uint id) && id < LevelInfoData._ID_MAX))
+            if (result.Tokens is [{ Value: not AllLevels } token]
+                && !(uint.TryParse(token.Value, out uint id) && id < LevelInfoData._ID_MAX))
                 result.AddError($"--level takes a whole number from 0 to {LevelInfoData._ID_MAX - 1}, or {AllLevels}.");
         });
 
@@ -39,7 +41,8 @@ public static class RaceCommand
     private static int RaceAll(ParseResult parsed)
     {
         string? folder = CommonOptions.Read(parsed).DataFolder;
-        return FreshProcess.RunAll(Enumerable.Range(0, LevelInfoData._ID_MAX).Select(level => parsed.Tokens.Select(token => token.Value switch
+        IEnumerable<int> levels = Enumerable.Range(0, LevelInfoData._ID_MAX);
+        return FreshProcess.RunAll(levels.Select(level => parsed.Tokens.Select(token => token.Value switch
         {
             AllLevels => $"{level}",
             var value when value == parsed.GetValue(Sound) => Path.ChangeExtension(value, $"{level}.wav"),

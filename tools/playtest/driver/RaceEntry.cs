@@ -43,5 +43,6 @@ public sealed record RaceEntry(int Level)
         GameSettings.SignInDate = Clock.LocalDate;
     }
 
-    private static void Store(string prefix, int id, int value) => Preferences.SetInt(prefix + id.ToString(CultureInfo.InvariantCulture), value);
+    private static void Store(string prefix, int id, int value) =>
+        Preferences.SetInt(prefix + id.ToString(CultureInfo.InvariantCulture), value);
 }

@@ -4,7 +4,10 @@ namespace Parlune.Playtest;
 public sealed partial class Monkey
 {
     private static readonly string[] Scribbles =
-        ["a", " ", "{0}{1}{", "}", "<color=#FF0000>", "</color>", "<b", "[FF0000]x[-]", "🏎️🏁", "漢字", "e\u0301\u202E", "\"\\\t", new('W', 300)];
+    [
+        "a", " ", "{0}{1}{", "}", "<color=#FF0000>", "</color>", "<b", "[FF0000]x[-]",
+        "🏎️🏁", "漢字", "e\u0301\u202E", "\"\\\t", new('W', 300),
+    ];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 

@@ -134,14 +134,15 @@ public sealed partial class Monkey
         Pilot.Create(stint.Pilot, game, dice.Range(0, int.MaxValue)).RaceUntil(() => !IsOnTrack || Pilot.SeesResult || stint.IsOver());
     }
 
-    private void FindTheWay(string goal, Func<bool> isThere, Action step) => game.WaitUntil(isThere, SecondsToFindTheWay, what: goal, meanwhile: () =>
-    {
-        if (dice.Chance(0.5f))
-            game.DismissPopUp();
-        else
-            step();
-        game.Wait(dice.Range(0.1f, 0.8f));
-    });
+    private void FindTheWay(string goal, Func<bool> isThere, Action step) =>
+        game.WaitUntil(isThere, SecondsToFindTheWay, what: goal, meanwhile: () =>
+        {
+            if (dice.Chance(0.5f))
+                game.DismissPopUp();
+            else
+                step();
+            game.Wait(dice.Range(0.1f, 0.8f));
+        });
 
     private bool ClickIfInReach(string name)
     {

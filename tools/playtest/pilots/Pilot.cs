@@ -19,11 +19,13 @@ public class Pilot(GameDriver game)
     protected GameDriver Game => game;
 
     /// <summary>Whether the result is on the screen.</summary>
-    public static bool SeesResult => RaceManager.instance.Exists() && RaceManager.instance.uiController.resultView.resultView.IsActiveInScene;
+    public static bool SeesResult =>
+        RaceManager.instance.Exists() && RaceManager.instance.uiController.resultView.resultView.IsActiveInScene;
 
     /// <summary>Whether the player's car is under way: not before the start, in a pause or a lesson, or after the finish.</summary>
     public static bool IsDriving =>
-        RaceManager.instance is { Status: RaceStatus.Racing } race && RaceManager.IsNormal && !race.IsSuspended() && !race.racer.RaceFinished;
+        RaceManager.instance is { Status: RaceStatus.Racing } race
+        && RaceManager.IsNormal && !race.IsSuspended() && !race.racer.RaceFinished;
 
     public static Pilot Create(PilotKind kind, GameDriver game, int seed = 0) => kind switch
     {

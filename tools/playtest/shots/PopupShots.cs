@@ -40,7 +40,8 @@ public static class PopupShots
         game.Click("btnStay");
 
         // These three come up only after long play, with an empty purse, or in passing.
-        BuyInfoModel.Buy(CarInfoData.datas.MaxBy(car => car.BuyShopInfo.PharseCurrency)!.BuyShopInfo.BuyInfo, null, null, isInnerBuy: false);
+        CarInfo dearest = CarInfoData.datas.MaxBy(car => car.BuyShopInfo.PharseCurrency)!;
+        BuyInfoModel.Buy(dearest.BuyShopInfo.BuyInfo, null, null, isInnerBuy: false);
         Snap("shortage");
         ClickAndSnap("btnBuy", "shortage-again");
         game.Click("Body/btnClose");

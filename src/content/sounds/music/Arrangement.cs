@@ -89,7 +89,8 @@ internal sealed class Arrangement
 
         PlayChord(root, force: section.IsChorus || !section.HasBeat ? 1 : 0.6f);
         PlayLine(figure, song.Groove.Figure, root, transpose: Above(LowestChordNote, song.Note(root)) - song.Note(root));
-        PlayLine(Bass, section.HasBeat ? song.Groove.Bass : "1-----------....", root, Above(LowestBassRoot, song.Note(root)) - song.Note(root));
+        string bassLine = section.HasBeat ? song.Groove.Bass : "1-----------....";
+        PlayLine(Bass, bassLine, root, Above(LowestBassRoot, song.Note(root)) - song.Note(root));
         PlayDrums(section, isLast);
 
         if (!section.HasBeat && bar == section.Bars - 2)
@@ -126,7 +127,8 @@ internal sealed class Arrangement
             Strike(Snare, song.Groove.Snare);
 
         foreach ((int step, _, char symbol) in Notes(song.Groove.Hat))
-            desk.Play(Hat, barStart + step * song.StepSeconds, 0, symbol == 'o' && section.HasBeat ? 0.22f : 0.05f, step % 2 == 0 ? 1 : 0.6f);
+            desk.Play(Hat, barStart + step * song.StepSeconds, 0,
+                symbol == 'o' && section.HasBeat ? 0.22f : 0.05f, step % 2 == 0 ? 1 : 0.6f);
     }
 
     private void Strike(Channel drum, string pattern)

@@ -9,7 +9,8 @@ internal static class Instruments
     /// <summary>No instrument rings on for longer than this after its note.</summary>
     public const float LongestRelease = 0.8f;
 
-    public static Wave Kick(float hertz, float seconds) => time => MathF.Tanh(Synth.Thump(time, 49, 0.085f) * 1.8f) + Synth.Thump(time, 420, 0.004f) * 0.25f;
+    public static Wave Kick(float hertz, float seconds) =>
+        time => MathF.Tanh(Synth.Thump(time, 49, 0.085f) * 1.8f) + Synth.Thump(time, 420, 0.004f) * 0.25f;
 
     public static Wave Snare(float hertz, float seconds) => Synth.Together(
         time => Synth.Thump(time, 170, 0.04f) * 0.5f,
@@ -45,7 +46,8 @@ internal static class Instruments
     {
         Wave saws = Synth.Together(Saws(hertz, detune: 0.008f), Saws(hertz / 2, detune: 0.004f));
         var filter = new Filter();
-        return time => filter.Low(saws(time), 3200 + 3500 * Synth.Strike(time, 0.15f)) * Synth.Gate(time, 0.006f, seconds * 0.9f, 0.09f) * 0.8f;
+        return time => filter.Low(saws(time), 3200 + 3500 * Synth.Strike(time, 0.15f))
+            * Synth.Gate(time, 0.006f, seconds * 0.9f, 0.09f) * 0.8f;
     }
 
     public static Wave Reed(float hertz, float seconds)
@@ -64,7 +66,8 @@ internal static class Instruments
         {
             float bent = Vibrato(hertz, time) * (1 - 0.04f * MathF.Exp(-time / 0.03f));
             float strings = body.Band(root.Saw(bent) + octave.Saw(bent * 0.501f), 800, 0.6f) * (1.5f + 5 * Synth.Strike(time, 0.3f));
-            return cabinet.Low(speaker.High(MathF.Tanh(strings), 110), 3000, 1.2f) * Synth.Gate(time, 0.004f, seconds * 0.92f, 0.06f) * 0.6f;
+            return cabinet.Low(speaker.High(MathF.Tanh(strings), 110), 3000, 1.2f)
+                * Synth.Gate(time, 0.004f, seconds * 0.92f, 0.06f) * 0.6f;
         };
     }
 
@@ -80,7 +83,8 @@ internal static class Instruments
     {
         Wave saws = Saws(hertz, detune: 0.003f);
         var filter = new Filter();
-        return time => filter.Low(saws(time), hertz * 1.5f + 5000 * Synth.Strike(time, 0.07f), 1.3f) * Synth.Strike(time, 0.08f + seconds / 2) * 1.6f;
+        return time => filter.Low(saws(time), hertz * 1.5f + 5000 * Synth.Strike(time, 0.07f), 1.3f)
+            * Synth.Strike(time, 0.08f + seconds / 2) * 1.6f;
     }
 
     public static Wave Keys(float hertz, float seconds) => time => Synth.Chime(time, hertz, 0.12f + seconds / 2) * 1.1f;
@@ -92,5 +96,6 @@ internal static class Instruments
     }
 
     /// <summary>Sets in only once a note has been held a while, as a player's does.</summary>
-    private static float Vibrato(float hertz, float time) => hertz * (1 + 0.008f * Maths.Fraction(0.15f, 0.5f, time) * Synth.Sin(time * 5.5f));
+    private static float Vibrato(float hertz, float time) =>
+        hertz * (1 + 0.008f * Maths.Fraction(0.15f, 0.5f, time) * Synth.Sin(time * 5.5f));
 }

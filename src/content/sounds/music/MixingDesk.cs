@@ -1,6 +1,6 @@
 namespace Parlune.Content.Sounds;
 
-/// <summary>How one player sits in the mix. <paramref name="Pan"/> runs from −1 (left) to 1; a ducked player gives way on every beat.</summary>
+/// <summary>A player's place in the mix. <paramref name="Pan"/> runs from −1 (left) to 1; a ducked player dips on every beat.</summary>
 internal sealed record Channel(Instrument Instrument, float Level, float Pan = 0, float Room = 0, bool IsDucked = false);
 
 /// <summary>Lays notes into a stereo loop. What rings past the end comes round to the start, so the loop has no seam.</summary>
@@ -10,7 +10,8 @@ internal sealed class MixingDesk(float[] stereo, float beatSeconds)
     private const float Silence = 1e-3f;
 
     private readonly float[] room = new float[stereo.Length / 2];
-    private readonly float[] ducking = new Wave(time => 0.4f + 0.6f * Synth.Gate(time, beatSeconds * 0.6f, beatSeconds - 0.01f, 0.01f)).Render(beatSeconds);
+    private readonly float[] ducking =
+        new Wave(time => 0.4f + 0.6f * Synth.Gate(time, beatSeconds * 0.6f, beatSeconds - 0.01f, 0.01f)).Render(beatSeconds);
 
     // A song has thousands of notes but only dozens of different ones.
     private readonly Dictionary<(Instrument, int, float), float[]> takes = [];

@@ -13,7 +13,8 @@ internal sealed record Phrase(string Chords, string Tune);
 internal sealed record Groove(string Kick, string Snare, string Hat, string Bass, string Figure);
 
 /// <summary>A piece of music as it is written down. <paramref name="Key"/> is the note number of the tune's first degree.</summary>
-internal sealed record Song(string Name, int Tempo, int Key, int[] Scale, Groove Groove, Instrument Lead, Instrument Figure, Phrase Verse, Phrase Chorus)
+internal sealed record Song(
+    string Name, int Tempo, int Key, int[] Scale, Groove Groove, Instrument Lead, Instrument Figure, Phrase Verse, Phrase Chorus)
 {
     public float StepSeconds => 15f / Tempo;
 

@@ -11,14 +11,22 @@ public static class Soundtrack
     private static readonly int[] HarmonicMinor = [0, 2, 3, 5, 7, 8, 11];
 
     //                                         kick                snare               hat                 bass                figure
-    private static readonly Groove Cruise = new("x.....o.x.......", "....x.......x...", "x.x.x.xxx.x.x.o.", "1-.1-.1-1-.1-.8-", "1.5.8.5.a.5.8.5.");
-    private static readonly Groove Discos = new("x...x...x...x...", "....x.......x...", "x.oxx.oxx.oxx.ox", "1-8.1-8.1-8.5-8.", "..8..5..8..a..5.");
-    private static readonly Groove Breaks = new("x.........x.....", "....x..o.o..x..o", "x.x.x.x.x.xxx.o.", "1-----1---5-8---", "8..5..8..a..8.5.");
-    private static readonly Groove Boogie = new("x.....x.x.o.....", "....x.......x...", "x.x.x.x.x.x.x.o.", "1-1-1-1-1-1-5-8-", "1.1.5.1.1.5.1.5.");
-    private static readonly Groove Gallop = new("x...x...x...x...", "....x.......x..o", "x.xxx.xxx.xxx.ox", "1-.15-.51-.15-.5", "1358135813581358");
-    private static readonly Groove Sprint = new("x...x...x...x...", "....x.......x...", "xxoxxxoxxxoxxxox", "1.881.881.881.88", "8585a5858585a585");
-    private static readonly Groove Ritual = new("x..o..x...o.x...", "........x.....o.", "..x...x...x.x.o.", "1-----1---1-5---", "1..5..8..5..8.5.");
-    private static readonly Groove Glider = new("x...x...x...x...", "....x.......x...", "x.o.x.o.x.o.x.ox", ".111.111.111.118", "158a581a158a58c8");
+    private static readonly Groove Cruise =
+        new("x.....o.x.......", "....x.......x...", "x.x.x.xxx.x.x.o.", "1-.1-.1-1-.1-.8-", "1.5.8.5.a.5.8.5.");
+    private static readonly Groove Discos =
+        new("x...x...x...x...", "....x.......x...", "x.oxx.oxx.oxx.ox", "1-8.1-8.1-8.5-8.", "..8..5..8..a..5.");
+    private static readonly Groove Breaks =
+        new("x.........x.....", "....x..o.o..x..o", "x.x.x.x.x.xxx.o.", "1-----1---5-8---", "8..5..8..a..8.5.");
+    private static readonly Groove Boogie =
+        new("x.....x.x.o.....", "....x.......x...", "x.x.x.x.x.x.x.o.", "1-1-1-1-1-1-5-8-", "1.1.5.1.1.5.1.5.");
+    private static readonly Groove Gallop =
+        new("x...x...x...x...", "....x.......x..o", "x.xxx.xxx.xxx.ox", "1-.15-.51-.15-.5", "1358135813581358");
+    private static readonly Groove Sprint =
+        new("x...x...x...x...", "....x.......x...", "xxoxxxoxxxoxxxox", "1.881.881.881.88", "8585a5858585a585");
+    private static readonly Groove Ritual =
+        new("x..o..x...o.x...", "........x.....o.", "..x...x...x.x.o.", "1-----1---1-5---", "1..5..8..5..8.5.");
+    private static readonly Groove Glider =
+        new("x...x...x...x...", "....x.......x...", "x.o.x.o.x.o.x.ox", ".111.111.111.118", "158a581a158a58c8");
 
     private static readonly Song Paddock = new("Paddock", Tempo: 108, Key: 57, Minor, Cruise, Lead: Keys, Figure: Pluck,
         Verse: new("1637", "5--8--7-|6--5--3-|5--7--a-|9-----7-|9---7-5-"),

@@ -14,7 +14,7 @@ internal static class Clips
         Synth.Scale(samples, peak / samples.Max(MathF.Abs));
     });
 
-    /// <summary>A sound that loops without a seam: its run-on fades over its start. Tones in it should fit the length in whole periods.</summary>
+    /// <summary>A sound that loops without a seam: its run-on fades over its start. Its tones should last whole periods.</summary>
     public static SoundClip Loop(string name, float seconds, float loudness, Func<Dice, Wave> make) => new(name, seconds, samples =>
     {
         float[] take = make(DiceFor(name)).Render(seconds + Overlap);

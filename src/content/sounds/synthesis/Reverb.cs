@@ -5,7 +5,8 @@ internal sealed class Reverb(float size = 1)
 {
     private const float Diffusion = 0.6f;
 
-    private readonly Echo[] walls = [.. ((float[])[0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f]).Select(length => new Echo(length * size, 0.82f))];
+    private readonly Echo[] walls =
+        [.. ((float[])[0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f]).Select(length => new Echo(length * size, 0.82f))];
     private readonly Echo[] scatterers = [new(0.0051f * size, Diffusion, 0), new(0.0126f * size, Diffusion, 0)];
 
     /// <summary>The reverberation alone.</summary>

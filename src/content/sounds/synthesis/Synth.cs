@@ -15,8 +15,9 @@ internal static class Synth
 
     public static float Noise(this Dice dice) => dice.Range(-1f, 1f);
 
-    /// <summary>Silent before 0, up within a millisecond, then dying away by a factor of e every <paramref name="decay"/> seconds.</summary>
-    public static float Strike(float time, float decay) => time < 0 || time > 12 * decay ? 0 : MathF.Min(1, time * 1000) * MathF.Exp(-time / decay);
+    /// <summary>Silent before 0, up within a millisecond, then falling by a factor of e every <paramref name="decay"/> seconds.</summary>
+    public static float Strike(float time, float decay) =>
+        time < 0 || time > 12 * decay ? 0 : MathF.Min(1, time * 1000) * MathF.Exp(-time / decay);
 
     /// <summary>Rises, stays until <paramref name="hold"/>, then falls.</summary>
     public static float Gate(float time, float rise, float hold, float fall) =>

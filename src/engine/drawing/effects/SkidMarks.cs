@@ -14,7 +14,7 @@ public sealed class SkidMarks : Drawable
 
     public float Width { get; init; } = 0.28f;
 
-    /// <summary>Continues the strip that ends with mark <paramref name="previous"/>, or begins one if that is −1. Returns the new mark.</summary>
+    /// <summary>Continues the strip from mark <paramref name="previous"/>, or begins one if that is −1. Returns the new mark.</summary>
     public int Add(Vector3 point, Vector3 normal, float intensity, int previous)
     {
         var mark = new Mark(point + normal * Lift, Vector3.Zero, Maths.Saturate(intensity), Previous: -1);
@@ -59,8 +59,8 @@ public sealed class SkidMarks : Drawable
         countInMesh = count;
         mesh.Changed();
 
-        int Corner(Mark mark, float side) =>
-            builder.AddVertex(mark.Position + mark.Side * side, Vector3.UnitY, new Vector2((side + 1) / 2, 0), Color.White.WithAlpha(mark.Intensity));
+        int Corner(Mark mark, float side) => builder.AddVertex(
+            mark.Position + mark.Side * side, Vector3.UnitY, new Vector2((side + 1) / 2, 0), Color.White.WithAlpha(mark.Intensity));
     }
 
     private readonly record struct Mark(Vector3 Position, Vector3 Side, float Intensity, int Previous);

@@ -22,7 +22,7 @@ public sealed partial class MeshBuilder
             AddVertex(d, normal, uvBottomRight));
     }
 
-    /// <summary>A rectangle that faces someone to whom <paramref name="across"/> runs rightwards and <paramref name="up"/> upwards.</summary>
+    /// <summary>A rectangle facing someone to whom <paramref name="across"/> runs rightwards and <paramref name="up"/> upwards.</summary>
     public void Panel(Vector3 center, Vector3 across, Vector3 up) =>
         Quad(center - (across + up) / 2, center - (across - up) / 2, center + (across + up) / 2, center + (across - up) / 2);
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Parlune.Engine.Drawing;
 
-/// <summary>Collects triangles. What is added takes the current <see cref="Color"/> and is moved by the current <see cref="Placement"/>.</summary>
+/// <summary>Collects triangles. What is added takes the current <see cref="Color"/> and <see cref="Placement"/>.</summary>
 public sealed partial class MeshBuilder
 {
     private readonly List<Vertex> vertices = [];
@@ -69,9 +69,11 @@ public sealed partial class MeshBuilder
 
     public PlacementScope Placed(Vector3 position, Quaternion rotation) => Placed(new Pose(position, rotation).Matrix);
 
-    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default) => AddVertex(new Vertex(position, normal, uv, Color.Packed));
+    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default) =>
+        AddVertex(new Vertex(position, normal, uv, Color.Packed));
 
-    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Color color) => AddVertex(new Vertex(position, normal, uv, color.Packed));
+    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Color color) =>
+        AddVertex(new Vertex(position, normal, uv, color.Packed));
 
     public int AddVertex(Vertex vertex)
     {

@@ -17,8 +17,6 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public Area Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
-
     public Area Overlap(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The smallest area that holds this one after it has been moved, turned and scaled.</summary>

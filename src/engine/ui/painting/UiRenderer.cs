@@ -65,7 +65,8 @@ public static class UiRenderer
                 continue;
 
             var rect = child.Find<UiRect>();
-            Visit(child, rect?.BoundsIn(bounds) ?? bounds, state with { ToCanvas = UiRect.Placement(child, rect, bounds) * state.ToCanvas });
+            Visit(child, rect?.BoundsIn(bounds) ?? bounds,
+                state with { ToCanvas = UiRect.Placement(child, rect, bounds) * state.ToCanvas });
         }
     }
 

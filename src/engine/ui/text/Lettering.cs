@@ -5,7 +5,7 @@ namespace Parlune.Engine.UI;
 /// <summary>Text outside the canvas: drawn into pictures, or made into a texture for a sign in the world.</summary>
 public static class Lettering
 {
-    /// <summary>Draws text on a Skia canvas with its <paramref name="align"/> point at (x, y), shrunk to the width if one is given.</summary>
+    /// <summary>Draws text on a Skia canvas with its <paramref name="align"/> point at (x, y), shrunk to any width given.</summary>
     public static void Draw(SKCanvas canvas, string text, TextStyle style, float x, float y, Anchor align = Anchor.Center, float width = 0)
     {
         var layout = LayOut(text, style, width);

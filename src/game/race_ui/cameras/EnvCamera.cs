@@ -65,6 +65,8 @@ public sealed partial class EnvCamera : CarCamera
     public override void Setup(RaceResource? res, KVCar watchCar)
     {
         mainCamera = Node.Get<Camera>();
+
+        // Our content leaves its shadow layers unnamed, so that the cars do not seem to float in a replay.
         mainCamera.Mask &= ~Layers.Mask(Layers.Find("Shadow"), Layers.Find("AutoShadow"));
         mainCamera.Far = far;
         mainCamera.FieldOfView = fieldOfView;

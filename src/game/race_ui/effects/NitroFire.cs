@@ -1,6 +1,6 @@
 namespace Parlune.Game.RaceUi;
 
-/// <summary>A nitro flame: takes its colour from the kind of nitro, flickers, turns to the camera and fades when it has burnt long.</summary>
+/// <summary>A nitro flame: coloured by the kind of nitro, flickers, turns to the camera and fades when it has burnt long.</summary>
 public sealed class NitroFire : Component
 {
     private const string Tint = CarLightRotation.COLOR_NAME;

@@ -34,7 +34,8 @@ public sealed class GamePauseView : Component
         txtCarName.Text = $"{car.ClassType.ClassTypeName}    {car.CarName}";
 
         // The text table takes the brackets of "[For]" and "[Rev]" for colour markup.
-        string direction = i18n.GetString(level.IsReverse ? RaceText.Forwards : RaceText.Reverse).Replace("<color=#", "[").Replace('>', ']');
+        string direction =
+            i18n.GetString(level.IsReverse ? RaceText.Forwards : RaceText.Reverse).Replace("<color=#", "[").Replace('>', ']');
         txtLevelName.Text = $"{level.TrackInfo.TrackName.TrimEnd()} x{level.RoundAmount} {direction}";
 
         if (level.RaceType.Id is var mode and <= ModeInfoData.RACE_LAP)
