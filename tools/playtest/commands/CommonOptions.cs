@@ -33,6 +33,10 @@ public static class CommonOptions
     public static GameOptions Read(ParseResult parsed) =>
         new() { Seed = parsed.GetValue(Seed), Quality = parsed.GetValue(Quality), DataFolder = parsed.GetValue(DataFolder) };
 
+    /// <summary>The command line again, for one of several games run side by side: no two may share a data folder.</summary>
+    public static IEnumerable<string> ArgumentsFor(ParseResult parsed, string subfolder) => parsed.Tokens.Select((token, index) =>
+        index > 0 && parsed.Tokens[index - 1].Value == DataFolder.Name ? Path.Combine(token.Value, subfolder) : token.Value);
+
     /// <summary>An option for a whole number from <paramref name="least"/> to <paramref name="most"/>.</summary>
     public static Option<int> Ranged(string name, string description, int least, int most, int? fallback = null)
     {

@@ -40,14 +40,12 @@ public static class RaceCommand
 
     private static int RaceAll(ParseResult parsed)
     {
-        string? folder = CommonOptions.Read(parsed).DataFolder;
         IEnumerable<int> levels = Enumerable.Range(0, LevelInfoData._ID_MAX);
-        return FreshProcess.RunAll(levels.Select(level => parsed.Tokens.Select(token => token.Value switch
+        return FreshProcess.RunAll(levels.Select(level => CommonOptions.ArgumentsFor(parsed, $"level-{level}").Select(value => value switch
         {
             AllLevels => $"{level}",
-            var value when value == parsed.GetValue(Sound) => Path.ChangeExtension(value, $"{level}.wav"),
-            var value when value == folder => Path.Combine(value, $"level-{level}"),
-            var value => value,
+            _ when value == parsed.GetValue(Sound) => Path.ChangeExtension(value, $"{level}.wav"),
+            _ => value,
         }).ToArray()));
     }
 

@@ -39,7 +39,7 @@ public static class ShotsCommand
         var command = new Command(name, description) { folder, set, size };
         command.SetAction(parsed => parsed.GetValue(set) is { } one
             ? Shoot(sets[one], CommonOptions.Read(parsed), parsed.GetValue(size) ?? new(), parsed.GetRequiredValue(folder))
-            : FreshProcess.RunAll(sets.Keys.Select(each => (string[])[.. parsed.Tokens.Select(token => token.Value), "--set", each])));
+            : FreshProcess.RunAll(sets.Keys.Select(each => (string[])[.. CommonOptions.ArgumentsFor(parsed, each), "--set", each])));
         return command;
     }
 
