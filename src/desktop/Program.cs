@@ -3,6 +3,7 @@ using Parlune.Content;
 
 namespace Parlune.Desktop;
 
+/// <summary>Opens the save, the window and the sound device, and runs the game until it is closed.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments) => DesktopOptions.Run(arguments, options =>

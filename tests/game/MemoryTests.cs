@@ -23,7 +23,8 @@ public sealed class MemoryTests
     {
         game.EnterRace(0);
         Pilot.Create(PilotKind.Steady, game).RaceUntil(() => !RaceManager.IsNormal);
-        List<(string, WeakReference)> scene = [.. Scenes.Roots.Where(root => !root.OutlivesScene).Select(root => (root.Name, new WeakReference(root)))];
+        List<(string, WeakReference)> scene =
+            [.. Scenes.Roots.Where(root => !root.OutlivesScene).Select(root => (root.Name, new WeakReference(root)))];
         game.LeaveRace();
         return scene;
     }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Parlune.Desktop;
 
-/// <summary>Hands unused memory back to the system. Left to themselves, the collector and the C library keep what the largest scene took.</summary>
+/// <summary>Hands unused memory back to the system. The collector and the C library would keep what the largest scene took.</summary>
 internal static unsafe class MemorySweep
 {
     private const int MapThresholdOption = -3;
@@ -37,5 +37,7 @@ internal static unsafe class MemorySweep
     }
 
     private static nint FindInGlibc(string function) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address) ? address : 0;
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address)
+            ? address
+            : 0;
 }

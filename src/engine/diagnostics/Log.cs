@@ -1,5 +1,6 @@
 namespace Parlune.Engine;
 
+/// <summary>How much a line of the log matters.</summary>
 public enum LogLevel
 {
     Info,

@@ -1,5 +1,6 @@
 namespace Parlune.Engine;
 
+/// <summary>What a finger has done in this frame. A cancelled one has left without clicking.</summary>
 public enum TouchStage
 {
     Began,

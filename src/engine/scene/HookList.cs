@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Parlune.Engine;
 
+/// <summary>The hooks for which a list of components is kept.</summary>
 [Flags]
 internal enum Hooks
 {

@@ -90,7 +90,7 @@ internal static class Lifecycle
         doomedNodes.RemoveAll(static doomed => doomed.Node.IsDestroyed);
     }
 
-    /// <summary>A list forgets the dead when it is next called. For some that may take hours, and the dead hold on to their whole scene.</summary>
+    /// <summary>A list forgets the dead when it is next called. That may take hours, and the dead hold on to their whole scene.</summary>
     public static void ForgetDestroyed()
     {
         foreach (HookList hooks in (ReadOnlySpan<HookList>)[physicsStep, frame, lateFrame, appPause])

@@ -1,5 +1,6 @@
 namespace Parlune.Playtest;
 
+/// <summary>The steady pilot drives well, the idle one never steers, and the wild one presses keys at random.</summary>
 public enum PilotKind
 {
     Steady,

@@ -1,5 +1,6 @@
 namespace Parlune.Engine.Drawing;
 
+/// <summary>How a surface is combined with what is already drawn behind it.</summary>
 public enum Blending
 {
     Opaque,
