@@ -139,6 +139,17 @@ public class UiEventTests
         Assert.Equal("", pad.Events);
     });
 
+    [Fact]
+    public void AClickBesideTheScreenLandsOnNothing() => Sandbox.Run(() =>
+    {
+        int clicks = 0;
+        UiCanvas.Create("Screen").AddRect("Card").At(Anchor.Left, -100, 0, 200, 200).With<Button>().Clicked += () => clicks++;
+
+        Swipe(Middle with { X = 50 }, Middle with { X = 50 });
+        Swipe(Middle with { X = -50 }, Middle with { X = -50 });
+        Assert.Equal(1, clicks);
+    });
+
     private static void Swipe(Vector2 from, Vector2 to)
     {
         InputFeed.FingerDown(from);

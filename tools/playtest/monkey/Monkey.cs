@@ -39,6 +39,10 @@ public sealed partial class Monkey
     /// <summary>Plays for that long and then goes back to the main screen. Stops at the first error.</summary>
     public void Play(float seconds) => Log.Guard(() =>
     {
+        // The menus soon fill any wallet, so a race with an empty one has to come first.
+        if (dice.Chance(0.5f))
+            GoRacing();
+
         while (game.PlayedSeconds < seconds && game.Errors.Count == 0)
         {
             for (int moves = dice.Range(1, LongestBout); moves > 0 && game.Errors.Count == 0; moves--)
@@ -122,7 +126,7 @@ public sealed partial class Monkey
         double until = game.PlayedSeconds + dice.Range(1f, 40f);
         (string Name, PilotKind Pilot, Func<bool> IsOver) stint = dice.Range(0, 6) switch
         {
-            0 => ("drive wildly", PilotKind.Wild, () => game.PlayedSeconds > until),
+            0 => ("drive wildly", PilotKind.Wild, () => game.PlayedSeconds > until || RaceManager.instance.IsSuspended()),
             1 => ("drive a while", PilotKind.Steady, () => game.PlayedSeconds > until),
             2 => ("drive to the result", PilotKind.Steady, () => false),
             3 => ("drive to the replay", PilotKind.Steady, () => !RaceManager.IsNormal),

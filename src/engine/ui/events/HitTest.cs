@@ -6,6 +6,10 @@ internal static class HitTest
     /// <summary>The front-most node that takes the pointer at a point. <paramref name="solid"/> counts as having no holes.</summary>
     public static Node? NodeAt(Vector2 point, Node? solid = null)
     {
+        // Lists run on under the window's bars, where they are not seen and no pop-up covers them.
+        if (!new Area(Vector2.Zero, Display.Size).Contains(point))
+            return null;
+
         var canvases = UiCanvas.InOrder;
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
@@ -33,9 +37,7 @@ internal static class HitTest
     public static bool IsReachable(Widget widget)
     {
         var middle = widget.Rect.CanvasBounds.Center;
-        return new Area(Vector2.Zero, Display.Size).Contains(middle)
-            && NodeAt(middle, widget.Node)?.IsWithin(widget.Node) == true
-            && Answers(widget.Node);
+        return NodeAt(middle, widget.Node)?.IsWithin(widget.Node) == true && Answers(widget.Node);
     }
 
     /// <summary>The nearest running component of a kind on the node or above it, unless a group keeps input from the node.</summary>
