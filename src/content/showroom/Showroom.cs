@@ -36,7 +36,8 @@ public sealed record Showroom(
 
         // Lamps' glare is drawn by a second camera, over the car.
         int glare = Layers.Mask(RaceConst.LAYER_CARLIGHT);
-        Camera main = mount.Add(new Camera { FieldOfView = FieldOfView, Far = 60, Background = Studio.Dark, Mask = ~glare });
+        Camera main = mount.Add(
+            new Camera { FieldOfView = FieldOfView, Far = 60, Background = Studio.Dark, Mask = ~glare, SeesLittle = true });
         Camera light = mount.AddChild("LightCamera")
             .Add(new Camera { FieldOfView = FieldOfView, Far = 60, Mask = glare, IsOverlay = true, Order = 1 });
 

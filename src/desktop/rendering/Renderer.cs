@@ -7,14 +7,11 @@ namespace Parlune.Desktop;
 /// <summary>Makes a whole picture: the cameras, their blur, then the UI.</summary>
 internal sealed unsafe class Renderer(Gpu gpu)
 {
-    private const int MultisampledFromQuality = 3;
-    private const uint Samples = 4;
-
     private readonly SceneRenderer scene = new(gpu);
+    private readonly Antialiasing antialiasing = new(gpu);
     private readonly BlurRenderer blur = new(gpu);
     private readonly UiDrawList ui = new();
     private readonly List<Camera> cameras = [];
-    private RenderTarget? multisampled;
 
     /// <summary>Draws into a rectangle of the window, and blacks out the rest.</summary>
     public void DrawWindow(Surface picture, int windowWidth, int windowHeight, float blend)
@@ -84,19 +81,15 @@ internal sealed unsafe class Renderer(Gpu gpu)
 
     private void DrawCameras(Surface surface, float blend, bool withBackground)
     {
-        Surface canvas = Display.Quality >= MultisampledFromQuality
-            ? RenderTarget.Fit(ref multisampled, gpu.Gl, surface.Width, surface.Height, withDepth: true, Samples).Surface
-            : surface;
-
         // Across a cut, nothing is to be seen halfway between before and after.
         if (cameras[0].HasJumped)
             blend = 1;
 
+        Surface canvas = antialiasing.Begin(surface, cameras[0]);
         foreach (Camera camera in cameras)
             scene.Draw(camera, canvas, blend, withBackground);
+        antialiasing.Finish(surface);
 
-        if (canvas != surface)
-            gpu.Copy(canvas, surface);
         if (RadialBlur.IsSupported && cameras[0].Node.Find<RadialBlur>() is { IsRunning: true, Amount: > 0 } radialBlur)
             blur.Draw(radialBlur, surface);
     }

@@ -6,7 +6,11 @@ namespace Parlune.Desktop;
 /// <summary>Draws what one camera sees: shadow map, opaque meshes, sky, then blended meshes.</summary>
 internal sealed class SceneRenderer(Gpu gpu)
 {
-    private static readonly Mesh skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 64));
+    // The dome ends just under the horizon: testing it against the ground, pixel by pixel, is not free. Below it is the fog's colour.
+    private static readonly Mesh skyDome = new(mesh => mesh.Lathe(
+        [.. Enumerable.Range(-1, 17).Select(ring => MathF.SinCos(ring * 6 * Maths.ToRadians)).Select(up => new Vector2(up.Cos, up.Sin))],
+        sides: 48));
+
     private static readonly Atmosphere plainDaylight = new();
 
     private readonly List<DrawItem> items = [];
@@ -40,7 +44,7 @@ internal sealed class SceneRenderer(Gpu gpu)
         if (camera.IsOverlay)
             gpu.ClearDepth();
         else
-            gpu.Clear(withBackground ? camera.Background : Color.Clear);
+            gpu.Clear(!withBackground ? Color.Clear : atmosphere.Sky is null ? camera.Background : atmosphere.FogColor);
 
         Matrix4x4 direct = Projections.View(pose.Position, pose.Rotation)
             * Projections.Perspective(camera.FieldOfViewAt(blend), camera.Aspect, camera.Near, camera.Far);

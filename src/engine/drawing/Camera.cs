@@ -33,6 +33,9 @@ public sealed class Camera : Staged
     /// <summary>Draws over the cameras before it, with no background and no sky.</summary>
     public bool IsOverlay { get; set; }
 
+    /// <summary>Its scene is light enough to be multisampled at the low quality levels too.</summary>
+    public bool SeesLittle { get; init; }
+
     /// <summary>Shows where there is no sky.</summary>
     public Color Background { get; set; } = Color.Black;
 

@@ -8,11 +8,14 @@ public record struct DrawStatistics(int Triangles, int DrawCalls);
 /// <summary>The graphics card: uploads meshes, textures and shaders when they are first used, and draws with them.</summary>
 internal sealed unsafe class Gpu
 {
+    private const int TrianglesBetweenFlushes = 10_000;
+
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, GpuTexture> textures = [];
     private readonly Dictionary<Shader, GpuProgram> programs = [];
     private readonly float anisotropyLimit;
     private GpuProgram? program;
+    private int trianglesSinceFlush;
     private DrawStatistics statistics;
 
     public Gpu(GL gl)
@@ -116,6 +119,14 @@ internal sealed unsafe class Gpu
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         statistics.Triangles += indexCount / 3;
         statistics.DrawCalls++;
+
+        // A software renderer fills pixels on its other threads only once it is told to; told early, it does so while we go on.
+        trianglesSinceFlush += indexCount / 3;
+        if (IsSoftware && trianglesSinceFlush > TrianglesBetweenFlushes)
+        {
+            trianglesSinceFlush = 0;
+            Gl.Flush();
+        }
     }
 
     /// <summary>Frees every mesh and texture; those still in use come back when they are next drawn.</summary>
