@@ -22,7 +22,7 @@ public static class RacerCard
         holder.LocalAngles = new Vector3(0, 180, 0);
         holder.AddChild("Label").Add(new WorldLabel
         {
-            Style = TypeStyles.Heading.Shadowed(),
+            Style = TypeStyles.Heading with { Outline = Color.Hex(0x0B1220), OutlineWidth = 5 },
             Material = Shaders.Unlit(blending: Blending.Premultiplied),
             Size = 0.27f,
         });

@@ -12,12 +12,9 @@ internal abstract class RasterisedSprite(string name) : Sprite(name)
     private readonly List<Texture> rasters = [];
     private Texture? mask;
 
-    /// <summary>The most pixels that it has detail for.</summary>
-    protected virtual Vector2 Resolution => new(LargestSide);
-
     public override Texture TextureFor(Vector2 pixels)
     {
-        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, Resolution);
+        pixels = Vector2.Round(RasterSizeFor(Vector2.Max(pixels, Vector2.One)));
         (int width, int height) = ((int)pixels.X, (int)pixels.Y);
         int index = rasters.Count - 1;
         while (index >= 0 && (rasters[index].Width, rasters[index].Height) != (width, height))
@@ -50,13 +47,15 @@ internal abstract class RasterisedSprite(string name) : Sprite(name)
     /// <summary>Draws the sprite at its own <see cref="Sprite.Size"/>.</summary>
     protected abstract void Paint(SKCanvas canvas);
 
-    protected void DropRasters() => rasters.Clear();
+    protected virtual Vector2 RasterSizeFor(Vector2 pixels) => Vector2.Min(pixels, new Vector2(LargestSide));
 
-    private Texture CreateTexture(int width, int height) => new(width, height, Rasterise, premultiplied: true) { HasMipmaps = false };
-
-    private void Rasterise(SKBitmap bitmap)
+    protected virtual void Rasterise(SKBitmap bitmap)
     {
         using var canvas = new SKCanvas(bitmap);
         Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
     }
+
+    protected void DropRasters() => rasters.Clear();
+
+    private Texture CreateTexture(int width, int height) => new(width, height, Rasterise, premultiplied: true) { HasMipmaps = false };
 }
