@@ -3,7 +3,7 @@ namespace Parlune.Engine;
 /// <summary>The scenes by name and index, and the root nodes of the current one. Scenes change at the end of a frame.</summary>
 public static class Scenes
 {
-    private const int FramesToLoad = 30;
+    private const int FramesToLoad = 20;
     private const int FramesToLoadPrepared = 50;
 
     private static readonly OrderedDictionary<string, (Func<Action> Prepare, int Frames)> recipes = [];
