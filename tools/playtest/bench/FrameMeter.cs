@@ -6,6 +6,8 @@ namespace Parlune.Playtest;
 /// <summary>Draws the game as it loads a track and races on it, timing each game frame together with its picture.</summary>
 internal sealed class FrameMeter
 {
+    private const int FramesBetweenMenuPictures = 25;
+
     private readonly GameWindow window;
     private readonly string trackScene;
     private long began;
@@ -39,7 +41,12 @@ internal sealed class FrameMeter
     {
         bool isOnTrack = Scenes.Current == trackScene;
         if (!isOnTrack && Scenes.Current != "LoadingScene")
+        {
+            // A player has seen the menus by the time a track loads, so what they share with it is not loaded then.
+            if (Clock.Frame % FramesBetweenMenuPictures == 0)
+                window.Draw();
             return;
+        }
 
         window.Draw();
         TimeSpan took = Stopwatch.GetElapsedTime(began);
