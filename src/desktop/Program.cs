@@ -25,6 +25,7 @@ internal static class Program
         Dice.Seed(Random.Shared.Next());
 
         using PreferencesFile save = PreferencesFile.Open(options.DataFolder);
+        _ = Task.Run(SpriteFiles.WarmUp);
         using GameWindow window = GameWindow.Open(options.Window);
         using SoundDevice? sound = SoundDevice.Open();
         DesktopHost.Install(new HostOptions { Screens = new HostScreens(), ShowsAds = options.ShowsAds, Launch = Browser.Launch });
