@@ -1,6 +1,8 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>All that sets one car apart. Sizes are in metres; z runs forward from midway between the axles.</summary>
+/// <param name="Alias">The model's name in the car table.</param>
+/// <param name="Registration">For the number plate, in the few letters that <see cref="Plates"/> can draw.</param>
 internal sealed record CarDesign(string Alias, string Registration)
 {
     /// <summary>How far boxed arches stand out from the flank.</summary>
@@ -40,31 +42,14 @@ internal sealed record CarDesign(string Alias, string Registration)
 
     public required RimStyle Rims { get; init; }
 
+    /// <summary>The colour of the brakes, as 0xRRGGBB.</summary>
     public uint Callipers { get; init; } = 0xD8201A;
 
+    /// <summary>The colour of the seats.</summary>
     public uint Leather { get; init; } = 0x84482C;
 
     public required ExhaustLayout Exhaust { get; init; }
 
     /// <summary>Lamps, intakes, wings and the like, applied in order.</summary>
     public required Action<Coachwork>[] Styling { get; init; }
-}
-
-/// <summary>How the wheels meet the body.</summary>
-internal enum Arches
-{
-    Round,
-    Angular,
-    Boxed,
-    Skirted,
-}
-
-/// <summary>A pattern of spokes. Each may fork, a share of the way out, into two that spread; angles are in radians.</summary>
-internal sealed record RimStyle(
-    Finish Finish, int Spokes, float Width, float Spread = 0, float Fork = 0.4f, float Twist = 0, Finish? Lip = null);
-
-/// <summary>The tail pipes of the right half, at shares of the tail's half width and height.</summary>
-internal sealed record ExhaustLayout(float Radius, float Up, float[] Across, float Stretch = 1, int Sides = 14)
-{
-    public IEnumerable<Vector3> Mouths(Hull hull) => Across.Select(across => hull.Tail.At(across, Up) - Vector3.UnitZ * 0.025f);
 }

@@ -20,7 +20,7 @@ internal static partial class CarDesigns
             Styling = [Noses.Smile, Headlamps.Slot, Flanks.Strakes, Tops.RearWindow, Tails.Grated, TailLamps.Slats],
         },
 
-        // A targa: open between the windscreen and its hoop, with a long flat deck behind.
+        // Open between the windscreen and its hoop, with a long flat deck behind.
         new("V08", "RE 7425")
         {
             Width = 2.02f, Wheelbase = 2.66f, Section = SectionShape.Barrel with { Edge = 0.2f, Scallop = 0.04f }, Ducktail = 0.07f,
@@ -34,7 +34,7 @@ internal static partial class CarDesigns
             Exhaust = new(0.05f, 0.15f, [0.08f, 0.22f]),
             Styling =
             [
-                Noses.Oval, Headlamps.Rings, Flanks.Scoop, Tops.RearWindow, Roofs.Targa, Tops.EngineSlots,
+                Noses.Oval, Headlamps.Rings, Flanks.Scoop, Tops.RearWindow, Roofs.Hoop, Tops.EngineSlots,
                 Tails.Vented, TailLamps.Wedges,
             ],
         },

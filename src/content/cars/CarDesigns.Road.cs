@@ -8,14 +8,16 @@ internal static partial class CarDesigns
         new("V01", "KR 4072")
         {
             Width = 1.98f, Wheelbase = 2.72f, Section = SectionShape.Muscled, Bulge = 0.035f, Ducktail = 0.055f,
+
+            // Heights at the tail, the rear axle, the back and the front of the door, the front axle and the nose.
             Deck = [0.90f, 0.96f, 0.93f, 0.92f, 0.875f, 0.68f],
             Crest = [0.88f, 0.96f, 0.90f, 0.875f, 0.855f, 0.67f],
-            Nose = new(0.90f, 0.30f, 0.90f, SharkNose, Prow: 0.05f),
-            Tail = new(0.90f, 0.22f, 0.90f, BumperTail),
+            Nose = new(Overhang: 0.90f, Sweep: 0.30f, Taper: 0.90f, SharkNose, Prow: 0.05f),
+            Tail = new(Overhang: 0.90f, Sweep: 0.22f, Taper: 0.90f, BumperTail),
             Cabin = new(Glasshouse.Swept, Screen: 0.62f, Header: -0.08f, RoofEnd: -0.85f, Back: -1.82f, Height: 1.28f, BackWidth: 0.62f),
-            Rims = new(Finish.Silver, 5, 0.022f, Spread: 0.13f, Fork: 0.1f),
+            Rims = new(Finish.Silver, Spokes: 5, Width: 0.022f, Spread: 0.13f, Fork: 0.1f),
             Leather = 0x585C66,
-            Exhaust = new(0.046f, 0.11f, [0.56f, 0.69f]),
+            Exhaust = new(Radius: 0.046f, Up: 0.11f, Across: [0.56f, 0.69f]),
             Styling = [Noses.Jaw, Headlamps.Scowl, Flanks.Gill, Tops.RearWindow, Tops.Vents, Tails.Bumper, TailLamps.Loops, Wings.Lip],
         },
 

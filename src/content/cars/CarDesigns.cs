@@ -1,10 +1,14 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>The sixteen cars: road coupés, grand tourers, mid-engined wedges and winged hypercars, in that order.</summary>
+/// <remarks>
+/// The first design names its figures, and is the one to copy. To see a change, run <c>playtest shots --set cars</c>.
+/// </remarks>
 internal static partial class CarDesigns
 {
     public static IReadOnlyList<CarDesign> All { get; } = [.. Coupes(), .. Tourers(), .. Wedges(), .. Hypercars()];
 
+    // Side views of noses and tails: metres behind the tip, at even steps from the bottom to the top.
     private static float[] SharkNose => [0.03f, 0.045f, 0.035f, 0.005f, 0.01f];
 
     private static float[] RoundNose => [0.05f, 0.02f, 0, 0.01f, 0.06f];

@@ -3,10 +3,12 @@ namespace Parlune.Content.Cars;
 /// <summary>The few materials that draw every car.</summary>
 internal static class CarMaterials
 {
+    private static readonly Color Primer = Color.Hex(0xB6B6B6);
+
     public static Material Paint { get; } = new Material(Shaders.Get("cars/paint"))
-        .Set("_PaintColor", Color.Hex(0xB6B6B6))
+        .Set("_PaintColor", Primer)
         .Set("_PaintAddColor", Color.White)
-        .Set("_Swatch", Color.Hex(0xB6B6B6))
+        .Set("_Swatch", Primer)
         .Set("_WaveOffset", -6.13f)
         .Set("_PaintFalloff", 8)
         .Set("_SpecularScale", 2544)

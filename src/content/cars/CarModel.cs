@@ -111,6 +111,7 @@ internal sealed class CarModel
         AddBothHalves(mesh, half.Where(facet => facet.Finish.Coat == coat));
     }
 
+    /// <summary>Side is −1 on the left and 1 on the right; end is −1 at the rear and 1 at the front.</summary>
     private Vector3 Hub(int side, int end)
     {
         float tyre = WheelShape.HalfWidth * (end < 0 ? RearTyreWidening : 1);

@@ -6,7 +6,7 @@ namespace Parlune.Content.Cars;
 /// <summary>The card above a racer: its place on a slanted tag, and its name. The race turns its z axis to the camera.</summary>
 public static class RacerCard
 {
-    private const int Places = 8;
+    private const int Places = RaceConst.MAX_PLAYERS;
     private const int Cell = 128;
     private const float TagSize = 0.7f;
 
@@ -22,7 +22,7 @@ public static class RacerCard
         holder.LocalAngles = new Vector3(0, 180, 0);
         holder.AddChild("Label").Add(new WorldLabel
         {
-            Style = TypeStyles.Heading with { Outline = Color.Hex(0x0B1220), OutlineWidth = 5 },
+            Style = TypeStyles.Heading with { Outline = Palette.Navy, OutlineWidth = 5 },
             Material = Shaders.Unlit(blending: Blending.Premultiplied),
             Size = 0.27f,
         });

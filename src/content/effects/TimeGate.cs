@@ -1,3 +1,4 @@
+using Parlune.Content.Screens;
 using SkiaSharp;
 
 namespace Parlune.Content.Cars;
@@ -10,7 +11,6 @@ public static class TimeGate
     private const float BannerHeight = 5.6f;
     private const float PostHeight = BannerHeight + HalfSpan / 8 - RoadLevel;
 
-    private static readonly Color Green = Color.Hex(0xB3FE30);
     private static readonly Material Banner = Shaders.Unlit(Texture.Painted(1024, 128, PaintBanner), Blending.Premultiplied);
     private static readonly Material Light = Shaders.Unlit(blending: Blending.Alpha);
     private static readonly Mesh BannerMesh = new(BuildBanner);
@@ -40,7 +40,7 @@ public static class TimeGate
         {
             using var placed = mesh.Placed(Vector3.UnitY * RoadLevel, yaw);
             var edge = new Vector3(HalfSpan, 0, 0);
-            mesh.Color = Green;
+            mesh.Color = Palette.Green;
             mesh.Box(edge + Vector3.UnitY * PostHeight / 2, new(0.22f, PostHeight, 0.22f));
             Fade(mesh, -edge, edge, Vector3.UnitY * 2.2f, 0.35f);
             Fade(mesh, -edge, edge, Vector3.UnitZ * 5, 0.7f);
@@ -55,7 +55,7 @@ public static class TimeGate
         int first = Corner(from, strength);
         mesh.AddQuad(first, Corner(from + reach, 0), Corner(to + reach, 0), Corner(to, strength));
 
-        int Corner(Vector3 point, float alpha) => mesh.AddVertex(point, Vector3.UnitY, Vector2.Zero, Green.WithAlpha(alpha));
+        int Corner(Vector3 point, float alpha) => mesh.AddVertex(point, Vector3.UnitY, Vector2.Zero, Palette.Green.WithAlpha(alpha));
     }
 
     private static void PaintBanner(SKCanvas canvas)

@@ -7,6 +7,7 @@ public sealed record Showroom(
     Node CameraMount, Node MenuPose, Node ViewingPose, Node YawPivot, Node PitchPivot)
 {
     private const float FieldOfView = 32;
+    private const float ViewDistance = 60;
 
     /// <summary>The rig pitches about z, so its camera stands on the x axis and the car is turned to show it a front corner.</summary>
     private const float CarYaw = 52;
@@ -37,9 +38,9 @@ public sealed record Showroom(
         // Lamps' glare is drawn by a second camera, over the car.
         int glare = Layers.Mask(RaceConst.LAYER_CARLIGHT);
         Camera main = mount.Add(
-            new Camera { FieldOfView = FieldOfView, Far = 60, Background = Studio.Dark, Mask = ~glare, SeesLittle = true });
+            new Camera { FieldOfView = FieldOfView, Far = ViewDistance, Background = Studio.Dark, Mask = ~glare, SeesLittle = true });
         Camera light = mount.AddChild("LightCamera")
-            .Add(new Camera { FieldOfView = FieldOfView, Far = 60, Mask = glare, IsOverlay = true, Order = 1 });
+            .Add(new Camera { FieldOfView = FieldOfView, Far = ViewDistance, Mask = glare, IsOverlay = true, Order = 1 });
 
         RotateWithMouse rig = carView.AddChild("Rig").Add(new RotateWithMouse
         {

@@ -1,3 +1,5 @@
+using Parlune.Content.Screens;
+
 namespace Parlune.Content.Cars;
 
 /// <summary>The room in which cars are shown: a polished floor in a round, dark hall lit by strips.</summary>
@@ -8,10 +10,12 @@ public static class Studio
     private const float HallHeight = 9;
     private const int Bays = 28;
 
+    /// <summary>The walls fade into the dark at this height, by which their strips have leant this far aside.</summary>
+    private const float LitHeight = 4.5f, StripLean = 1.3f;
+
     public static readonly Color Dark = Color.Hex(0x05080F);
 
     private static readonly Color WallFoot = Color.Hex(0x243C66);
-    private static readonly Color Blue = Color.Hex(0x03B9FF);
 
     /// <summary>The studio's light alone, for a car with nothing around it.</summary>
     public static Node AddLight(Node? parent)
@@ -67,13 +71,13 @@ public static class Studio
         for (int bay = 0; bay < Bays; bay++)
         {
             using var placed = mesh.Placed(Vector3.Zero, 360f * bay / Bays);
-            Band(mesh, -half, half, 0, 4.5f, 0, WallFoot * (bay % 2 == 0 ? 1 : 0.86f), Dark);
-            Band(mesh, -half, half, 4.5f, HallHeight, 0, Dark, Dark);
+            Band(mesh, -half, half, 0, LitHeight, 0, WallFoot * (bay % 2 == 0 ? 1 : 0.86f), Dark);
+            Band(mesh, -half, half, LitHeight, HallHeight, 0, Dark, Dark);
             Band(mesh, -half, half, 0, 0.22f, 0.4f, Dark, Dark * 1.6f);
-            Band(mesh, -half, half, 0.22f, 0.25f, 0.4f, Blue * 0.7f, Blue * 0.7f);
-            Band(mesh, -0.5f, -0.15f, 0, 4.5f, 0.3f, Dark * 2, Dark, lean: 1.3f);
-            Color light = bay % 2 == 0 ? Color.Hex(0xE4F2FF) : Blue;
-            Band(mesh, -0.15f, -0.09f, 0.45f, 4.2f, 0.32f, light, light * 0.25f, lean: 1.3f);
+            Band(mesh, -half, half, 0.22f, 0.25f, 0.4f, Palette.Blue * 0.7f, Palette.Blue * 0.7f);
+            Band(mesh, -0.5f, -0.15f, 0, LitHeight, 0.3f, Dark * 2, Dark, StripLean);
+            Color light = bay % 2 == 0 ? Color.Hex(0xE4F2FF) : Palette.Blue;
+            Band(mesh, -0.15f, -0.09f, 0.45f, 4.2f, 0.32f, light, light * 0.25f, StripLean);
         }
     }
 
@@ -83,7 +87,7 @@ public static class Studio
         for (int bay = 0; bay < Bays; bay++)
         {
             using var placed = mesh.Placed(Vector3.Zero, 360f * bay / Bays);
-            mesh.Panel(new Vector3(0.4f, 1.8f, HallRadius - 0.8f), Vector3.UnitX * 1.5f, new Vector3(1.3f, 4.5f, 0) * 0.8f);
+            mesh.Panel(new Vector3(0.4f, 1.8f, HallRadius - 0.8f), Vector3.UnitX * 1.5f, new Vector3(StripLean, LitHeight, 0) * 0.8f);
         }
     }
 
@@ -94,6 +98,6 @@ public static class Studio
         mesh.AddQuad(Corner(left, foot, low), Corner(left, head, high), Corner(right, head, high), Corner(right, foot, low));
 
         int Corner(float x, float y, Color color) =>
-            mesh.AddVertex(new Vector3(x + lean * y / 4.5f, y, HallRadius - proud), -Vector3.UnitZ, Vector2.Zero, color);
+            mesh.AddVertex(new Vector3(x + lean * y / LitHeight, y, HallRadius - proud), -Vector3.UnitZ, Vector2.Zero, color);
     }
 }

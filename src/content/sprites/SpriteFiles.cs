@@ -7,7 +7,7 @@ public static class SpriteFiles
 
     public static void Install() => Assets.Mount(Find);
 
-    /// <summary>Draws a sprite and throws it away. Getting the SVG library going is most of the start-up, and any thread can do it.</summary>
+    /// <summary>Draws a sprite and throws it away. Getting the SVG library going is most of the start-up; any thread can do it.</summary>
     public static void WarmUp() => _ = Find(Screens.Icons.Coin)!.TextureFor(Vector2.One).Bitmap;
 
     private static Sprite? Find(string path)

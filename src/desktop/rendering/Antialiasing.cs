@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Parlune.Desktop;
 
-/// <summary>Smooths the scene's edges as well as the quality level affords: by multisampling, by a filter afterwards, or not at all.</summary>
+/// <summary>Smooths the scene's edges as the quality level affords: by multisampling, by a filter afterwards, or not at all.</summary>
 internal sealed class Antialiasing(Gpu gpu)
 {
     private const int FilteredFromQuality = 1;

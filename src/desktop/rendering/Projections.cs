@@ -12,8 +12,10 @@ internal static class Projections
         Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
 
     public static Matrix4x4 Perspective(float fieldOfView, float aspect, float near, float far) =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Maths.Clamp(fieldOfView, 1, 179) * Maths.ToRadians, aspect, near, far) * widenDepth;
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Maths.Clamp(fieldOfView, 1, 179) * Maths.ToRadians, aspect, near, far)
+            * widenDepth;
 
     /// <summary>A box about the viewer.</summary>
-    public static Matrix4x4 Parallel(float halfWidth, float halfDepth) => Matrix4x4.CreateScale(1 / halfWidth, 1 / halfWidth, 1 / halfDepth);
+    public static Matrix4x4 Parallel(float halfWidth, float halfDepth) =>
+        Matrix4x4.CreateScale(1 / halfWidth, 1 / halfWidth, 1 / halfDepth);
 }

@@ -66,7 +66,9 @@ internal sealed class SceneRenderer(Gpu gpu)
         foreach (Drawable drawable in Stage.Drawables)
         {
             int layer = drawable.Node.Layer;
-            if (!Layers.Contains(camera.Mask, layer) || drawable.Prepare(view, out Matrix4x4 placement) is not { Geometry.TriangleCount: > 0 } mesh)
+            if (!Layers.Contains(camera.Mask, layer))
+                continue;
+            if (drawable.Prepare(view, out Matrix4x4 placement) is not { Geometry.TriangleCount: > 0 } mesh)
                 continue;
 
             Box bounds = mesh.Bounds.Transformed(placement);
@@ -87,11 +89,13 @@ internal sealed class SceneRenderer(Gpu gpu)
         PointLight? nearest = null;
         foreach (PointLight light in Stage.Lights)
         {
-            if (nearest is null || Vector3.Distance(light.Node.Position, view.Position) < Vector3.Distance(nearest.Node.Position, view.Position))
+            if (nearest is null || DistanceTo(light) < DistanceTo(nearest))
                 nearest = light;
         }
 
         return nearest;
+
+        float DistanceTo(PointLight light) => Vector3.Distance(light.Node.Position, view.Position);
     }
 
     // Meshes are built and uploaded, and drivers compile a shader for real, at first use: better now than at the first nitro or crash.

@@ -3,6 +3,9 @@ namespace Parlune.Playtest;
 /// <summary>The player's usual ways through the menus.</summary>
 public static class MenuSteps
 {
+    /// <summary>A point of the screen that the showroom's car covers.</summary>
+    public static readonly Vector2 OnTheCar = new(800, 520);
+
     private const int FramesBetweenGlances = 10;
     private const float SwipeLength = 400;
 

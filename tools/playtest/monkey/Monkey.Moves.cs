@@ -11,6 +11,7 @@ public sealed partial class Monkey
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
+    /// <summary>The gap between two thresholds is the chance of a move, in percent.</summary>
     private void MakeAMove()
     {
         Note(dice.Range(0, 100) switch

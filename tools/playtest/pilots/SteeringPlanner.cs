@@ -3,6 +3,7 @@ namespace Parlune.Playtest;
 /// <summary>Chooses which steer key to hold by imagining the next second for each choice, and taking the one that goes best.</summary>
 internal sealed class SteeringPlanner(RacingLine line)
 {
+    // The future is imagined in so many ticks of so many seconds.
     private const float Tick = 0.04f;
     private const int Horizon = 30;
 
@@ -10,16 +11,19 @@ internal sealed class SteeringPlanner(RacingLine line)
     private const float AxleToMiddle = 1.35f;
     private const float LockPerSecond = 3;
 
+    // The room it wants, in metres, and what each square metre of trespass costs against one off the racing line.
     private const float HalfCarWidth = 1.6f;
     private const float PassingRoom = 3;
     private const float PassingLength = 7;
     private const float WallDread = 400;
     private const float RivalDread = 25;
 
+    // How its habit steers: how far ahead it reads the line, and how hard it corrects.
     private const float LeadSeconds = 0.08f;
     private const float OffsetGain = 7;
     private const float HeadingGain = 4.5f;
 
+    /// <summary>For how many ticks a choice is held before habit takes over.</summary>
     private static readonly int[] Commitments = [1, 3, 6, 10, 16];
 
     private float speed, turnRate;

@@ -3,6 +3,8 @@ namespace Parlune.Playtest;
 /// <summary>Holds the driving keys at random, for anything from a frame to a few seconds.</summary>
 internal sealed class WildPilot(GameDriver game, Dice dice) : Pilot(game)
 {
+    private const float ChangesOfMindPerFrame = 0.04f;
+
     private static readonly (Key Key, float ShareOfTimeHeld)[] Habits =
     [
         (Key.Left, 0.45f),
@@ -10,8 +12,6 @@ internal sealed class WildPilot(GameDriver game, Dice dice) : Pilot(game)
         (Key.Down, 0.2f),
         (Key.Up, 0.1f),
     ];
-
-    private const float ChangesOfMindPerFrame = 0.04f;
 
     protected override void Drive(KVCar car)
     {

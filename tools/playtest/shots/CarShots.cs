@@ -6,8 +6,6 @@ public static class CarShots
     private const float FlyIn = 2;
     private const float RunOut = 1;
 
-    private static readonly Vector2 OnTheCar = new(800, 520);
-
     /// <summary>The drag that swings the view from a front corner round to a rear one.</summary>
     private static readonly Vector2 ToTheRear = new(-170, 0);
 
@@ -16,11 +14,11 @@ public static class CarShots
         GameDriver game = photographer.Game;
         game.WaitPastPopUps(() => game.Reachable("btnCareer") is not null);
         game.Wait(FlyIn);
-        game.ClickAt(OnTheCar);
+        game.ClickAt(MenuSteps.OnTheCar);
         game.Wait(FlyIn);
         SnapAll("front");
 
-        game.Drag(OnTheCar, OnTheCar + ToTheRear);
+        game.Drag(MenuSteps.OnTheCar, MenuSteps.OnTheCar + ToTheRear);
         game.Wait(RunOut);
         SnapAll("rear");
 

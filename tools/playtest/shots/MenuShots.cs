@@ -7,8 +7,7 @@ public static class MenuShots
 {
     private const float Settle = 1.2f;
     private const int LevelsWon = 8;
-
-    private static readonly Vector2 OnTheCar = new(800, 520);
+    private const int LockedCar = 13;
 
     public static void Shoot(Photographer photographer)
     {
@@ -19,7 +18,7 @@ public static class MenuShots
         game.WaitPastPopUps(() => game.Reachable("btnCareer") is not null);
         SnapAfter(Settle, "main");
 
-        game.ClickAt(OnTheCar);
+        game.ClickAt(MenuSteps.OnTheCar);
         SnapAfter(2, "see-car");
         game.Click("btnBack");
         Open("btnCertificate", "exams");
@@ -37,7 +36,7 @@ public static class MenuShots
         game.Click(game.Shown<BtnPaint>().Last().paintBtn);
         SnapAfter(2, "garage-paint");
         game.Click("btnUpOrPaint");
-        game.PickCar(13);
+        game.PickCar(LockedCar);
         SnapAfter(Settle, "garage-locked");
 
         // No button leads to the full settings screen, and the real ways to the last three would each take a race.

@@ -5,6 +5,9 @@ internal sealed class Canopy
 {
     private const float RearBow = -0.16f;
 
+    /// <summary>The last of the section's spans, which are listed in <see cref="Zones"/>.</summary>
+    private const int RoofSpan = 2;
+
     private static readonly Zone[] Zones = [Zone.CabinSide, Zone.Pillar, Zone.Roof];
 
     private readonly Hull hull;
@@ -43,10 +46,10 @@ internal sealed class Canopy
     public float HalfWidth(float z) => plan[z];
 
     /// <summary>The height of the roof's centre line.</summary>
-    public float Top(float z) => Point(z - bow[z], 2, 1).Y;
+    public float Top(float z) => Point(z - bow[z], RoofSpan, 1).Y;
 
     /// <summary>Where the roof meets its rail.</summary>
-    public Vector3 Rail(float z) => Point(z, 2, 0);
+    public Vector3 Rail(float z) => Point(z, RoofSpan, 0);
 
     /// <summary>The outline, from above, of the part of the hull that lies under the cabin, with a cowl ahead of the windscreen.</summary>
     public (float X, float Z)[] Footprint()
@@ -55,7 +58,8 @@ internal sealed class Canopy
         float[] widths = Array.ConvertAll(stations, z =>
             plan[z] - style.Tumblehome * (hull.HeightAt(plan[z] - 0.05f, z) - Foot(z)) - 0.012f);
         float front = shape.Screen + style.Bow;
-        (float, float)[] cowl = [(0, front), (widths[0] * 0.42f, front - style.Bow * 0.14f), (widths[0] * 0.78f, front - style.Bow * 0.55f)];
+        (float, float)[] cowl =
+            [(0, front), (widths[0] * 0.42f, front - style.Bow * 0.14f), (widths[0] * 0.78f, front - style.Bow * 0.55f)];
         return [.. cowl, .. widths.Zip(stations), (0, shape.Back)];
     }
 
@@ -93,7 +97,8 @@ internal sealed class Canopy
         float width = plan[z];
         float railX = width - style.Tumblehome * (height - foot);
         float sunk = hull.Deck(z + bow[z]) - 0.02f + height - foot;
-        float centre = float.Lerp(sunk, height + style.Crown, Profile.Ease(0, shape.Height - style.Crown - foot, height - foot));
+        float risen = Maths.SmoothFraction(0, shape.Height - style.Crown - foot, height - foot);
+        float centre = float.Lerp(sunk, height + style.Crown, risen);
         ReadOnlySpan<Vector3> knots =
         [
             new(width + 0.025f, foot - 0.06f, 1),
@@ -102,7 +107,7 @@ internal sealed class Canopy
             new(0, centre, 0),
         ];
         Vector2 point = Profile.Through(knots, span, t);
-        float inboard = span == 2 ? 1 - MathF.Pow(point.X / knots[2].X, 2) : 0;
+        float inboard = span == RoofSpan ? 1 - MathF.Pow(point.X / knots[RoofSpan].X, 2) : 0;
         return new Vector3(point, z + bow[z] * inboard);
     }
 }

@@ -15,6 +15,7 @@ internal sealed partial class Coachwork
         Outline opening = Ring(ArchRadius);
         if (Fine)
         {
+            // Cut and put back, so that the skin has an edge where the lip begins.
             skin.Facets.AddRange(skin.CutOut(Ring(ArchRadius + ArchLip)));
         }
 

@@ -117,7 +117,7 @@ internal sealed partial class Coachwork
 
     private void Overlay(Outline outline, Finish finish, int layer, Finish? over = null)
     {
-        float lift = layer * (Detail.Pick(0.006f, 0.003f, 0.002f));
+        float lift = layer * Detail.Pick(0.006f, 0.003f, 0.002f);
         foreach (Facet facet in skin.Facets)
         {
             if ((over is null || facet.Finish == over) && outline.Clip(facet) is { } piece)

@@ -3,7 +3,7 @@ namespace Parlune.Content.Cars;
 /// <summary>Turns facets into triangles for the car shaders, sharing the vertices that they have in common.</summary>
 internal static class FacetMesher
 {
-    /// <summary>An offcut's corner may lie part-way along its neighbour's edge; a hair of overlap keeps light from showing through.</summary>
+    /// <summary>An offcut's corner may lie part-way along its neighbour's edge; a hair of overlap keeps the light out.</summary>
     private const float Overlap = 0.0003f;
 
     public static void Add(this MeshBuilder mesh, IEnumerable<Facet> facets)

@@ -48,7 +48,7 @@ internal sealed class Hull
     public float Crest(float z) => crest[z];
 
     public float Floor(float z) =>
-        Clearance + design.TailLift * Profile.Ease(-Axle + 0.15f, -Axle - design.Tail.Overhang, z);
+        Clearance + design.TailLift * Maths.SmoothFraction(-Axle + 0.15f, -Axle - design.Tail.Overhang, z);
 
     /// <summary>The (x, y) of the cross-section at a station, a share t along one of its spans.</summary>
     public Vector2 Section(float z, int span, float t)
@@ -58,15 +58,17 @@ internal sealed class Hull
         float floor = Floor(z);
         float top = Crest(z);
         float middle = Deck(z);
-        float door = Profile.Ease(-Axle + 0.15f, -Axle + 0.75f, z) * Profile.Ease(Axle - 0.2f, Axle - 1.1f, z);
-        float haunch = Profile.Ease(Axle * 0.3f, -Axle, z);
+        float door = Maths.SmoothFraction(-Axle + 0.15f, -Axle + 0.75f, z) * Maths.SmoothFraction(Axle - 0.2f, Axle - 1.1f, z);
+        float haunch = Maths.SmoothFraction(Axle * 0.3f, -Axle, z);
         float shoulder = top - MathF.Min(float.Lerp(shape.Drop.Front, shape.Drop.Rear, haunch), (top - floor) * 0.55f);
         float lean = float.Lerp(shape.Lean.Front, shape.Lean.Rear, haunch) * MathF.Min(1, width / 0.85f);
         float hollow = float.Lerp(floor, shoulder, 0.36f + 0.14f * haunch);
         float sill = width - shape.Tuck * 0.7f + 0.007f + door * MathF.Min(0.026f, shape.Scallop);
-        float bonnet = Profile.Ease(0, Axle * 0.6f, z) * Profile.Ease(Axle + design.Nose.Overhang, Axle, z);
+        float bonnet = Maths.SmoothFraction(0, Axle * 0.6f, z) * Maths.SmoothFraction(Axle + design.Nose.Overhang, Axle, z);
         float valley = middle - 0.02f - design.Bulge * bonnet + MathF.Min(0, top - middle) * 0.3f * bonnet;
         float ridge = width * (0.42f - 0.07f * z / Axle * bonnet);
+
+        // From the edge of the floor, up the door and over the wing, to the centre line.
         ReadOnlySpan<Vector3> knots =
         [
             Knot(width - shape.Tuck, floor, 1),

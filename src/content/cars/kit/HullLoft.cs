@@ -3,6 +3,7 @@ namespace Parlune.Content.Cars;
 /// <summary>Lays facets over a hull: its length, its two fascias and the rounded edges between them.</summary>
 internal sealed class HullLoft(Hull hull, Shell skin, Detail detail)
 {
+    /// <summary>Rows of facets in each of the hull's spans.</summary>
     private readonly int[] rows = detail.Pick<int[]>([1, 1, 1, 2, 2, 1, 1], [1, 2, 3, 3, 3, 1, 2], [1, 3, 4, 4, 3, 1, 3]);
 
     public void Build()

@@ -62,13 +62,6 @@ internal sealed class Profile
         return Hermite(from, leaving * length, to, arriving * length, t);
     }
 
-    /// <summary>0 before from, 1 after to, and an S-curve between them.</summary>
-    public static float Ease(float from, float to, float place)
-    {
-        float t = Math.Clamp((place - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
-
     private static Vector2 Hermite(Vector2 from, Vector2 leaving, Vector2 to, Vector2 arriving, float t)
     {
         float s = 1 - t;

@@ -19,7 +19,7 @@ internal sealed class Shell
         return new Corner(point, normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY);
     }
 
-    /// <summary>Takes what lies inside the outline out of the </summary>
+    /// <summary>Takes what lies inside the outline out of the shell, and returns it.</summary>
     public List<Facet> CutOut(Outline outline)
     {
         List<Facet> inside = [];

@@ -16,6 +16,8 @@ internal static class WheelShape
         var wheel = new Shell();
         Finish lip = style.Lip ?? style.Finish;
         int sides = detail.Pick(12, 20, 28);
+
+        // Bands of (x, radius), from the back of the tyre over its tread and in to the hub.
         Turn(Finish.Tread, detail.Pick(6, 10, sides), (-Face, 0), (-Face, Radius - 0.02f));
         if (detail == Detail.Show)
         {

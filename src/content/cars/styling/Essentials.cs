@@ -156,7 +156,8 @@ internal static class Essentials
             car.Fine ? [(0, 0.094f), (0.03f, 0.098f), (0.07f, 0.075f), (0.1f, 0.035f), (0.106f, 0)] : [(0, 0.1f), (0.12f, 0)]);
         car.Parts.Turn(Finish.Piano, sides, placement, (0, 0), (0, 0.094f));
         car.Parts.Slab(Finish.Carbon, new(0, 0, 0.05f),
-            root, root + new Vector3(0.05f, 0, 0), centre + new Vector3(-0.02f, -0.02f, 0.01f), centre + new Vector3(-0.05f, -0.02f, 0.01f));
+            root, root + new Vector3(0.05f, 0, 0),
+            centre + new Vector3(-0.02f, -0.02f, 0.01f), centre + new Vector3(-0.05f, -0.02f, 0.01f));
     }
 
     private static void Pipe(Coachwork car, Vector3 mouth)

@@ -1,6 +1,7 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>Intakes and vents in a car's side.</summary>
+/// <remarks>A point is (along, up): 0 at the rear axle to 1 at the front one, and metres above the ground.</remarks>
 internal static class Flanks
 {
     /// <summary>A vent that lets air out behind the front wheel.</summary>

@@ -1,6 +1,7 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>Head lights, each with a signature of its own.</summary>
+/// <remarks>Points on the <see cref="Coachwork.Brow"/> are (share of the half width, metres back from the top of the nose).</remarks>
 internal static class Headlamps
 {
     /// <summary>A frown along the edge of the bonnet.</summary>

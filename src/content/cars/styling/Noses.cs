@@ -1,6 +1,7 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>Grilles and front intakes.</summary>
+/// <remarks>A point is (across, up): 0 at the centre line to 1 at the corner, and 0 at the foot of the nose to 1 at its top.</remarks>
 internal static class Noses
 {
     /// <summary>A broad grille that widens downwards, between upright brake ducts.</summary>

@@ -19,7 +19,7 @@ internal static class Roofs
     }
 
     /// <summary>Open to the sky between the windscreen and a broad dark hoop.</summary>
-    public static void Targa(Coachwork car)
+    public static void Hoop(Coachwork car)
     {
         float hoop = car.Design.Cabin.RoofEnd + 0.16f;
         Open(car, hoop);

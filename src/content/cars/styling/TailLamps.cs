@@ -1,6 +1,7 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>Tail lights: what tells one car from another to whoever is following it.</summary>
+/// <remarks>A point is (across, up): 0 at the centre line to 1 at the corner, and 0 at the foot of the tail to 1 at its top.</remarks>
 internal static class TailLamps
 {
     private static readonly Finish Lit = Finish.TailLight;

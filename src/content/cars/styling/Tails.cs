@@ -1,6 +1,7 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>Rear panels: the dark valance, its vents and the number plate.</summary>
+/// <remarks>A point is (across, up): 0 at the centre line to 1 at the corner, and 0 at the foot of the tail to 1 at its top.</remarks>
 internal static class Tails
 {
     /// <summary>A road car's bumper, with a plate above a low valance.</summary>

@@ -1,6 +1,7 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>What is seen from above: rear windows, engine covers, bonnet vents and stripes.</summary>
+/// <remarks>A point is (x, z) in metres: out from the centre line, and forward from midway between the axles.</remarks>
 internal static class Tops
 {
     public static void RearWindow(Coachwork car) => Backlight(car, car.Window, 0.86f);

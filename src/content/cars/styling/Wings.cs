@@ -1,6 +1,7 @@
 namespace Parlune.Content.Cars;
 
 /// <summary>Spoilers, rear wings and fins.</summary>
+/// <remarks>In metres: a chord is a wing's length from front to back, and a span reaches from the centre line to its tip.</remarks>
 internal static class Wings
 {
     /// <summary>A dark blade along the edge of the boot.</summary>

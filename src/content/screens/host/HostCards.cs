@@ -66,13 +66,4 @@ public static class HostCards
         popup.AddMessage("Exit from the game?\n<color=#93A3BC>Your progress is saved.</color>");
         return popup.AddAnswers("btnLeave", "btnStay", "Exit", "Stay");
     }
-
-    /// <summary>The emblem over the game's name.</summary>
-    public static UiRect AddStackedLogo(this Widget parent, float width)
-    {
-        var logo = parent.AddRect("Logo").Sized(width, width * 0.76f);
-        logo.AddEmblem(width * 0.54f).At(Anchor.Top);
-        logo.AddWordmark(width * 0.2f).At(Anchor.Bottom);
-        return logo;
-    }
 }

@@ -10,7 +10,8 @@ public static class Buttons
 
     /// <summary>The yellow button of a screen's one main action.</summary>
     public static Button AddPrimaryButton(this Widget parent, string name, string text = "", string captionName = CaptionName) =>
-        parent.AddButton(name, Plates.Primary).Sized(336, Height).Captioned(captionName, text, TypeStyles.Heading.Sized(36).In(Palette.Navy));
+        parent.AddButton(name, Plates.Primary).Sized(336, Height)
+            .Captioned(captionName, text, TypeStyles.Heading.Sized(36).In(Palette.Navy));
 
     public static Button AddSecondaryButton(this Widget parent, string name, string text = "", string captionName = CaptionName) =>
         parent.AddButton(name, Plates.Secondary).Sized(288, Height).Captioned(captionName, text, TypeStyles.Subheading);
@@ -26,7 +27,8 @@ public static class Buttons
     public static Button AddButton(this Widget parent, string name, Plate plate) => parent.AddPlate(name, plate).With<Button>();
 
     /// <summary>One of a row of tabs. <paramref name="mark"/> is the light to show while it is the open one.</summary>
-    public static Button AddTab(this Widget parent, string name, out Picture mark, string markName = "Mark", string captionName = CaptionName)
+    public static Button AddTab(
+        this Widget parent, string name, out Picture mark, string markName = "Mark", string captionName = CaptionName)
     {
         var tab = parent.AddButton(name, Plates.SlantedWell).Sized(304, 64);
         mark = tab.AddPlate(markName, Plates.Chosen).Stretch().Hidden();

@@ -1,3 +1,5 @@
+using static Parlune.Game.Menus.HeaderUIData;
+
 namespace Parlune.Content.Screens;
 
 /// <summary>The bar along the top of the menus. It is 96 units high, and its widgets have the names that the views look for.</summary>
@@ -27,19 +29,19 @@ public static class HeaderBar
 
     public static void AddHeaderTitle(this Widget bar, out Button back, out Label title)
     {
-        back = bar.AddIconButton("btnBack", Icons.Back).At(Anchor.Left, Panels.Margin, 0);
-        title = bar.AddLabel("txtUIState", "", TypeStyles.Title.Sized(48)).At(Anchor.Left, 168, 0, 760, 64);
+        back = bar.AddIconButton(BtnBack, Icons.Back).At(Anchor.Left, Panels.Margin, 0);
+        title = bar.AddLabel(TxtUIState, "", TypeStyles.Title.Sized(48)).At(Anchor.Left, 168, 0, 760, 64);
     }
 
     /// <summary>Skill points, N2O and coins at the right-hand end, each a button that leads to more of them.</summary>
     public static RowLayout AddHeaderCounters(this Widget bar)
     {
         var row = bar.AddCounterRow();
-        row.AddCounter("btnBarge", "txtBargeNum", "imgBargeIcon", icon: null, Icons.ArrowRight);
+        row.AddCounter(BtnBarge, TxtBargeNum, ImgBargeIcon, icon: null, Icons.ArrowRight);
         row.Node.Add(new RefreshCoinN2oScript
         {
-            n2oLabel = row.AddCounter("btnN2O", "txtN2ONum", "Icon", Icons.N2O, Icons.Plus),
-            coinLabel = row.AddCounter("btnCoin", "txtCoinNum", "Icon", Icons.Coin, Icons.Plus),
+            n2oLabel = row.AddCounter(BtnN2O, TxtN2ONum, "Icon", Icons.N2O, Icons.Plus),
+            coinLabel = row.AddCounter(BtnCoin, TxtCoinNum, "Icon", Icons.Coin, Icons.Plus),
         });
         return row;
     }

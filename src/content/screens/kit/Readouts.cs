@@ -33,7 +33,8 @@ public static class Readouts
         var plate = Plates.Secondary with { Slant = 0, Radius = 8, Border = Palette.Silver.WithAlpha(0.55f) };
         var cap = parent.AddPlate("KeyCap", plate).Sized(key.Length == 1 ? 40 : 28 + 15 * key.Length, 40);
         if ("→↑←↓".IndexOf(key, StringComparison.Ordinal) is >= 0 and int quarterTurns)
-            cap.AddIcon(Icons.ArrowRight, 24).Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, quarterTurns * MathF.PI / 2);
+            cap.AddIcon(Icons.ArrowRight, 24).Node.LocalRotation =
+                Quaternion.CreateFromAxisAngle(Vector3.UnitZ, quarterTurns * MathF.PI / 2);
         else
             cap.AddLabel("Key", key, new TextStyle(Font.Bold, 24), Anchor.Center).Stretch(4, 0, 4, 0);
         return cap;

@@ -34,7 +34,8 @@ public static class ChapterScreen
         var card = root.AsPictureCard(CardWidth);
         var locked = card.AddLockVeil(Plates.Panel, y: 80);
         var caption = card.AddCaptionShade(height: 312);
-        var hint = caption.AddLabel("Hint", "", TypeStyles.Line.Sized(26).In(Palette.Mist)).At(Anchor.BottomLeft, 32, 84, CardWidth - 64, 40);
+        var hint = caption.AddLabel("Hint", "", TypeStyles.Line.Sized(26).In(Palette.Mist))
+            .At(Anchor.BottomLeft, 32, 84, CardWidth - 64, 40);
         var progress = caption.AddProgressBar("Progress", max: LevelInfoManager.PAGE_LEVEL_CAPACITY)
             .At(Anchor.BottomLeft, 32, 50, 288, 12);
         caption.AddAmount(Icons.Star, out var stars, "txtSectionStar", TypeStyles.Number, Anchor.Right).At(Anchor.BottomRight, -32, 36);

@@ -56,7 +56,8 @@ public static class ExamScreen
             txtScore = rank.AddLabel("txtScore", "", TypeStyles.Number).At(Anchor.BottomLeft, 32, 64, 360, 48),
             scoreSlider = rank.AddProgressBar("Score").Across(Anchor.Bottom, 40, 16, margin: 32),
             imgLevelFG = track,
-            txtLevelName = track.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(48).Shadowed()).At(Anchor.BottomLeft, 32, 16, 480, 64),
+            txtLevelName = track.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(48).Shadowed())
+                .At(Anchor.BottomLeft, 32, 16, 480, 64),
             txtLable = race.AddLabel("txtLable", "", TypeStyles.Caption).Across(Anchor.Top, -356, 40, margin: 8),
             txtLable1 = race.AddBenefit(1, Icons.Skill, out var icon1),
             imgLable1 = icon1,

@@ -65,7 +65,8 @@ public static class GarageScreen
         return part;
     }
 
-    private static LevelInfo? ChosenRace() => UIConst.nowUIState == UIConst.UIState.CarView ? null : LevelInfoManager.GetSelectedLevelInfo();
+    private static LevelInfo? ChosenRace() =>
+        UIConst.nowUIState == UIConst.UIState.CarView ? null : LevelInfoManager.GetSelectedLevelInfo();
 
     private static void ModeSwitch(Widget side)
     {

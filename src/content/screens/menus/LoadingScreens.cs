@@ -39,7 +39,8 @@ public static class LoadingScreens
         {
             txtLevel = canvas.AddLabel("txtLevel", "", TypeStyles.Display.Sized(176).In(Palette.Yellow).Shadowed())
                 .At(Anchor.TopLeft, 96, -240, 880, 176),
-            txtLevelName = canvas.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(80).Shadowed()).At(Anchor.TopLeft, 96, -416, 960, 104),
+            txtLevelName = canvas.AddLabel("txtLevelName", "", TypeStyles.Number.Sized(80).Shadowed())
+                .At(Anchor.TopLeft, 96, -416, 960, 104),
             txtLevelRule = facts.AddFact(level.RaceType.ModeName, "txtLevelRule", UIConst.LevelImg + level.RaceType.ModeName),
             txtCarMsg = facts.AddFact("Your car", "txtCarMsg", UIConst.carImg + CarInfoManager.GetCurrentCarInfo().Id),
             txtLevelData = rewards.AddLabel("txtLevelData", "", TypeStyles.Heading).At(Anchor.TopLeft, 40, -16, 560, 64),
@@ -78,7 +79,8 @@ public static class LoadingScreens
         return (
             footer.AddProgressBar("Progress", max).Across(Anchor.Bottom, 72, 16, margin: 96),
             footer.AddLabel("Percent", "", TypeStyles.Title.In(Palette.Yellow), Anchor.Right).At(Anchor.BottomRight, -96, 100, 240, 64),
-            footer.AddLabel("txtTips", text, TypeStyles.Line.Sized(32).In(Color.White).Shadowed()).At(Anchor.BottomLeft, 96, 104, 1480, 56));
+            footer.AddLabel("txtTips", text, TypeStyles.Line.Sized(32).In(Color.White).Shadowed())
+                .At(Anchor.BottomLeft, 96, 104, 1480, 56));
     }
 
     private static Label AddFact(this Widget facts, string caption, string name, string spritePath)

@@ -22,6 +22,7 @@ void main()
     vec3 normal = normalize(vNormal), toEye = normalize(uEye - vWorld), ray = reflect(-toEye, normal);
     float coat = mix(_ReflectionParams.x, _ReflectionParams.y, grazing(clamp(dot(normal, toEye), 0.0, 1.0)));
     vec3 light = vTint * diffuseLight(normal, toEye, 1.0) + mirrored(ray, blurFor(ray, 0.008)) * coat * vec3(0.7, 0.86, 1.0);
-    oColor = vec4(shown(light + sunGlint(ray, 200.0) * 2.0 * sunVisibility(vShadowPoint)), min(mix(1.0, _GlassColor.a + coat, vClearness) + vFog, 1.0));
+    light += sunGlint(ray, 200.0) * 2.0 * sunVisibility(vShadowPoint);
+    oColor = vec4(shown(light), min(mix(1.0, _GlassColor.a + coat, vClearness) + vFog, 1.0));
 }
 #endif

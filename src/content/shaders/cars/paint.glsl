@@ -20,13 +20,17 @@ centroid varying float vShade;
 varying float vWaveFront;
 
 #ifdef VERTEX
+// Where _WaveOffset starts when a new paint sweeps over the car, and how far it goes.
+const float WAVE_START = -6.13;
+const float WAVE_TRAVEL = 56.13;
+
 void main()
 {
     place();
     vShade = aColor.r * aColor.r;
 
     // The offset grows with the cube of time; its root crosses the car at an even pace.
-    vWaveFront = pow(max(_WaveOffset + 6.13, 0.0) / 56.13, 1.0 / 3.0) * 5.9 - 0.5;
+    vWaveFront = pow(max(_WaveOffset - WAVE_START, 0.0) / WAVE_TRAVEL, 1.0 / 3.0) * 5.9 - 0.5;
 }
 #else
 void main()
@@ -45,7 +49,8 @@ void main()
     float sunshine = sunVisibility(vShadowPoint);
     vec3 scene = mirrored(ray, blurFor(ray, 0.008));
     float coat = mix(0.024 + _ReflectionParams.y * 0.05, 0.45, pow(1.0 - facing, 2.8 + _ReflectionParams.x * 0.4));
-    vec3 light = albedo * (diffuseLight(normal, toEye, sunshine) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.3) * (1.0 - coat);
+    vec3 received = diffuseLight(normal, toEye, sunshine) * _AmbientIntensity * 0.46 + _DecalAmbientIntensity + scene * 0.3;
+    vec3 light = albedo * received * (1.0 - coat);
     light += scene * coat * (0.65 + _ReflectionParams.z * 0.15);
     light += sunGlint(ray, _SpecularScale * 0.016) * _SpecularIntensity * sunshine;
     oColor = vec4(shown(light * vShade + wave), 1.0);

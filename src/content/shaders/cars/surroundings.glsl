@@ -48,7 +48,7 @@ vec3 mirrored(vec3 ray, float blur)
     float above = clamp(height / blur + 0.5, 0.0, 1.0);
     float haze = max(1.0 - height * 2.8, 0.0);
     float glare = above * haze * haze;
-    
+
     // Banks of cloud, each with one hard edge: it is the edges sliding over a panel that make it look wet.
     // They hang close by, so that an edge crosses even a flat panel.
     float bank = fract(ray.y * 1.7 + wide * 0.9 + fine * 0.12 + ray.x * 0.6 + vWorld.y * 0.8);

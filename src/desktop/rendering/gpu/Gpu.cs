@@ -2,9 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Parlune.Desktop;
 
-/// <summary>What one picture cost.</summary>
-public record struct DrawStatistics(int Triangles, int DrawCalls);
-
 /// <summary>The graphics card: uploads meshes, textures and shaders when they are first used, and draws with them.</summary>
 internal sealed unsafe class Gpu
 {
@@ -24,7 +21,8 @@ internal sealed unsafe class Gpu
         string name = gl.GetStringS(StringName.Renderer);
         string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
         IsSoftware = softwareRenderers.Any(name.Contains);
-        anisotropyLimit = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy) : 1;
+        bool hasAnisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        anisotropyLimit = hasAnisotropy ? gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy) : 1;
         gl.DepthFunc(DepthFunction.Lequal);
     }
 

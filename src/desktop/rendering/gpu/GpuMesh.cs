@@ -18,6 +18,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+
+        // Position, normal, uv and colour: as Vertex lays them out and the prelude numbers them.
         Attribute(0, 3, VertexAttribPointerType.Float, offset: 0);
         Attribute(1, 3, VertexAttribPointerType.Float, offset: 12);
         Attribute(2, 2, VertexAttribPointerType.Float, offset: 24);

@@ -5,6 +5,8 @@ namespace Parlune.Desktop;
 /// <summary>A texture's pixels on the graphics card.</summary>
 internal sealed unsafe class GpuTexture(GL gl, float anisotropy) : IDisposable
 {
+    private const int BlendedMipmapsFromQuality = 2;
+
     private readonly uint handle = gl.GenTexture();
     private int version = -1;
 
@@ -21,7 +23,7 @@ internal sealed unsafe class GpuTexture(GL gl, float anisotropy) : IDisposable
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         // Blending two mipmap levels doubles the cost of a fetch on a software renderer.
-        GLEnum mipmapped = Display.Quality >= 2 ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        GLEnum mipmapped = Display.Quality >= BlendedMipmapsFromQuality ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         SetSampling(gl, texture.HasMipmaps ? mipmapped : GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (!texture.HasMipmaps)
             return;

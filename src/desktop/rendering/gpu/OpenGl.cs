@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Parlune.Desktop;
 
-/// <summary>Binds OpenGL for the window's context. The window library's own wrapper lacks 32-bit indices and multisampled targets.</summary>
+/// <summary>Binds OpenGL for the window's context. The window library's wrapper lacks 32-bit indices and multisampled targets.</summary>
 internal static unsafe class OpenGl
 {
     public static GL Bind()
@@ -15,7 +15,8 @@ internal static unsafe class OpenGl
         nint library = NativeLibrary.Load(file);
         nint lookUp = lookUpName is null ? 0 : NativeLibrary.GetExport(library, lookUpName);
 
-        return GL.GetApi(name => NativeLibrary.TryGetExport(library, name, out nint address) || lookUp == 0 ? address : LookUp(lookUp, name));
+        return GL.GetApi(name =>
+            NativeLibrary.TryGetExport(library, name, out nint address) || lookUp == 0 ? address : LookUp(lookUp, name));
     }
 
     private static nint LookUp(nint lookUp, string name)

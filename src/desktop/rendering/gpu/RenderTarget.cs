@@ -2,9 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Parlune.Desktop;
 
-/// <summary>A rectangle of a framebuffer, in pixels from its bottom left.</summary>
-internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Width, int Height);
-
 /// <summary>An off-screen framebuffer. Unless it is multisampled, its colours can be read as a texture.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
@@ -28,7 +25,8 @@ internal sealed unsafe class RenderTarget : IDisposable
 
         Colors = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Colors);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colors, 0);
     }

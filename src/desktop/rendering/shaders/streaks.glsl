@@ -11,15 +11,15 @@ void main()
     gl_Position = vec4(aPosition.xy * 2.0, 0.0, 1.0);
 }
 #else
-const int Taps = QUALITY >= 3 ? 10 : 5;
+const int TAPS = QUALITY >= 3 ? 10 : 5;
 
 void main()
 {
     vec2 outward = vUv - 0.5;
-    vec2 stride = outward * length(outward) * _Length / float(Taps);
+    vec2 stride = outward * length(outward) * _Length / float(TAPS);
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < Taps; i++)
+    for (int i = 0; i < TAPS; i++)
         sum += textureLod(_MainTex, vUv - stride * float(i), 0.0).rgb;
-    oColor = vec4(sum / float(Taps), 1.0);
+    oColor = vec4(sum / float(TAPS), 1.0);
 }
 #endif

@@ -1,6 +1,6 @@
 namespace Parlune.Game.Menus;
 
-/// <summary>The settings pop-up of the menus and the pause window. Every choice is stored, and applied to a running race, at once.</summary>
+/// <summary>The settings pop-up of the menus and the pause window. A choice is stored at once, and applied to a running race.</summary>
 public sealed class SettingPanel : Component
 {
     private SoundSource? soundBackground;

@@ -5,22 +5,19 @@ namespace Parlune.Game.Menus;
 /// <summary>The options as a full screen: steering, camera view, music and sound.</summary>
 public sealed class SettingViewUGUI : ViewMono<SettingViewPresenter, SettingViewPresenter.ActionType>
 {
-    private const int TextGravity = 271;
-    private const int TextButtons = 272;
-
     private static readonly (string Widget, int Text)[] Captions =
     [
-        (TxtDriveView, 268),
-        (TxtMusic, 269),
-        (TxtSound, 270),
-        (TxtGravity, TextGravity),
-        (TxtButton, TextButtons),
-        (TxtFront, 273),
-        (TxtDown, 274),
-        (TxtMusicOn, 275),
-        (TxtSoundOn, 275),
-        (TxtMusicOff, 276),
-        (TxtSoundOff, 276),
+        (TxtDriveView, PopupText.DriveView),
+        (TxtMusic, PopupText.Music),
+        (TxtSound, PopupText.Sound),
+        (TxtGravity, PopupText.Gravity),
+        (TxtButton, PopupText.Buttons),
+        (TxtFront, PopupText.Front),
+        (TxtDown, PopupText.Down),
+        (TxtMusicOn, PopupText.On),
+        (TxtSoundOn, PopupText.On),
+        (TxtMusicOff, PopupText.Off),
+        (TxtSoundOff, PopupText.Off),
     ];
 
     public override void ShowPanel()
@@ -46,8 +43,8 @@ public sealed class SettingViewUGUI : ViewMono<SettingViewPresenter, SettingView
         if (controlWay != (int)GameSettings.ControlWayEnum.KEY2)
         {
             Mark(controlWay, ImgSelectGravity, ImgSelectButton);
-            Tint(TxtGravity, TextGravity, chosen: controlWay == (int)GameSettings.ControlWayEnum.GRAVITY);
-            Tint(TxtButton, TextButtons, chosen: controlWay == (int)GameSettings.ControlWayEnum.KEY);
+            Tint(TxtGravity, PopupText.Gravity, chosen: controlWay == (int)GameSettings.ControlWayEnum.GRAVITY);
+            Tint(TxtButton, PopupText.Buttons, chosen: controlWay == (int)GameSettings.ControlWayEnum.KEY);
         }
 
         Mark(GameSettings.DriveView, ImgFont, ImgDown);

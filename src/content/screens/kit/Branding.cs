@@ -18,6 +18,15 @@ public static class Branding
         return row;
     }
 
+    /// <summary>The emblem over the game's name.</summary>
+    public static UiRect AddStackedLogo(this Widget parent, float width)
+    {
+        var logo = parent.AddRect("Logo").Sized(width, width * 0.76f);
+        logo.AddEmblem(width * 0.54f).At(Anchor.Top);
+        logo.AddWordmark(width * 0.2f).At(Anchor.Bottom);
+        return logo;
+    }
+
     /// <summary>A view of a track over the whole screen, drifting slowly nearer.</summary>
     public static void AddScenery(this Widget canvas, TrackInfo track)
     {
