@@ -17,6 +17,7 @@ public class NamesTests
         using GameDriver game = MenuPlay.Open();
         HashSet<string> asked = TextsInCode(typeof(GameSettings).Assembly);
         Assert.Contains(UIConst.ShopPanel, asked);
+        Assert.NotEmpty(game.Shown<AbstractViewUGUI>());
 
         string[] scenes =
         [

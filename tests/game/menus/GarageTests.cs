@@ -72,7 +72,7 @@ public class GarageTests
         game.ReturnFromRace(UIConst.UIState.CarView);
         Assert.Equal(CarInfoData.datas[4].CarName, game.TextOf("txtCarName"));
 
-        game.ClickAt(MenuPlay.OnTheCar);
+        game.ClickAt(MenuSteps.OnTheCar);
         Assert.Equal("SeeCarView", game.Screen());
         game.Tap(Key.Escape);
         Assert.Equal(("GarageView", false), (game.Screen(), game.Sees("btnPlay")));

@@ -11,7 +11,7 @@ public class MenuFlowTests
         Vector2 garage = game.Reachable("btnGarage")!.Rect.CanvasBounds.Center;
         game.Click("btnCareer");
         game.ClickAt(garage);
-        game.ClickAt(MenuPlay.OnTheCar);
+        game.ClickAt(MenuSteps.OnTheCar);
         game.Tap(Key.Enter);
         Assert.Equal("SectionView", game.Screen());
 
@@ -28,7 +28,7 @@ public class MenuFlowTests
 
         // The tap on the car that was ignored has not used up the way to the viewer.
         game.BackToMainScreen();
-        game.ClickAt(MenuPlay.OnTheCar);
+        game.ClickAt(MenuSteps.OnTheCar);
         Assert.Equal("SeeCarView", game.Screen());
     });
 
@@ -143,13 +143,13 @@ public class MenuFlowTests
         using GameDriver game = MenuPlay.Open();
         Node camera = Camera.Principal!.Node;
         Vector3 menuPosition = camera.Position;
-        game.ClickAt(MenuPlay.OnTheCar);
+        game.ClickAt(MenuSteps.OnTheCar);
         game.Wait(0.4f);
         game.Tap(Key.Escape);
         Assert.Equal("MainView", game.Screen());
         Assert.Equal(0, Vector3.Distance(menuPosition, camera.Position), 0.001f);
 
-        game.ClickAt(MenuPlay.OnTheCar);
+        game.ClickAt(MenuSteps.OnTheCar);
         game.Wait(2);
         game.Drag(new(600, 600), new(700, 540));
         game.Click("btnPrev");

@@ -1,5 +1,5 @@
 using Parlune.Playtest;
-using static Parlune.Tests.MenuPlay;
+using static Parlune.Playtest.MenuSteps;
 
 namespace Parlune.Tests;
 

@@ -1,3 +1,5 @@
+using Parlune.Playtest;
+
 namespace Parlune.Tests;
 
 public class AnalyticsTests
@@ -6,7 +8,7 @@ public class AnalyticsTests
     public void FirstTimeEventsAreSentOnce() => Sandbox.Run(() =>
     {
         List<string> log = Rules.Start();
-        var calendar = new StoppedCalendar();
+        var calendar = new LooseCalendar();
         Clock.Calendar = calendar;
         Preferences.SetInt("is_first_pause", 0);
 
@@ -74,11 +76,4 @@ public class AnalyticsTests
         Assert.Equal(isTooSlow, QualityManager.CheckIfNeedSwitchQuality());
         Assert.Equal(rate, QualityManager.averageFPS, 0.01f);
     });
-
-    private sealed class StoppedCalendar : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

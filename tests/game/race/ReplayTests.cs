@@ -7,6 +7,9 @@ public class ReplayTests
 {
     private const int Cars = 8, FirstFrame = 19 + 62 * Cars;
 
+    /// <summary>The bytes of a frame in which every car is in sight.</summary>
+    private const int FullFrame = 4 + 28 * Cars + 6;
+
     [Fact]
     public void TheFileHoldsAHeadCarRecordsFramesAndATrailer() => Sandbox.Run(() =>
     {
@@ -24,12 +27,12 @@ public class ReplayTests
         }
 
         // Until the hero is carried off, all cars are in sight; in the last frame only the hero is.
-        const int fullFrame = 4 + 28 * Cars + 6, lastFrame = 4 + 13 * (Cars - 1) + 28 + 6;
-        long fullFrames = Math.DivRem(file.BaseStream.Length - FirstFrame - lastFrame - 10, fullFrame, out long rest);
+        const int lastFrame = 4 + 13 * (Cars - 1) + 28 + 6;
+        long fullFrames = Math.DivRem(file.BaseStream.Length - FirstFrame - lastFrame - 10, FullFrame, out long rest);
         Assert.Equal(0, rest);
         Assert.InRange(fullFrames, 100, 105);
 
-        file.BaseStream.Seek(fullFrames * fullFrame, SeekOrigin.Current);
+        file.BaseStream.Seek(fullFrames * FullFrame, SeekOrigin.Current);
         Assert.Equal(race.Hero.totalTime, file.ReadSingle());
         Assert.All(grid[..^1], car => Assert.Equal((0, car.carTransform.Position), (file.ReadByte(), ReadVector())));
         Assert.Equal((0x80, race.Hero.carTransform.Position, race.Hero.carTransform.Angles), (file.ReadByte(), ReadVector(), ReadVector()));
@@ -116,11 +119,11 @@ public class ReplayTests
     [Fact]
     public void ARecordingLongerThanTheReadWindowIsReadToItsLastFrame() => Sandbox.Run(() =>
     {
-        const int frames = 10_000, frameLength = 4 + 28 * Cars + 6;
+        const int frames = 10_000;
         using var race = new TestRace(TestRace.RankLevel);
         race.Win();
         byte[] bytes = File.ReadAllBytes(Filepath);
-        byte[] Frame(int index) => [.. BitConverter.GetBytes(index * 0.03f), .. bytes.AsSpan(FirstFrame + 4, frameLength - 4)];
+        byte[] Frame(int index) => [.. BitConverter.GetBytes(index * 0.03f), .. bytes.AsSpan(FirstFrame + 4, FullFrame - 4)];
         File.WriteAllBytes(Filepath, [.. bytes[..FirstFrame], .. Enumerable.Range(1, frames).SelectMany(Frame), .. bytes[^10..]]);
 
         Assert.Equal(ReadError.READ_ERROR_END, PlayOut(new Playback(), out int shown));
@@ -130,13 +133,13 @@ public class ReplayTests
     [Fact]
     public void ARecordingThatOutgrowsItsLimitIsGivenUp() => Sandbox.Run(() =>
     {
-        const int limit = 5 << 20, buffer = 1 << 20, frameLength = 4 + 28 * Cars + 6;
+        const int limit = 5 << 20, buffer = 1 << 20;
         using var race = new TestRace(TestRace.RankLevel);
         var recorder = new Playback();
         recorder.Init();
         void Record(int bytes)
         {
-            for (int frame = 0; frame < bytes / frameLength; frame++)
+            for (int frame = 0; frame < bytes / FullFrame; frame++)
                 recorder.UpdateRecode(force: true);
         }
 

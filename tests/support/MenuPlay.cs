@@ -5,8 +5,6 @@ namespace Parlune.Tests;
 /// <summary>Steps that the tests of the menus share.</summary>
 public static class MenuPlay
 {
-    public static readonly Vector2 OnTheCar = new(800, 520);
-
     /// <summary>Boots the game and waits on its main screen, with today's gift already taken.</summary>
     public static GameDriver Open(Action? prepareSave = null)
     {

@@ -4,7 +4,7 @@ namespace Parlune.Tests;
 
 public class CircuitTests
 {
-    public static TheoryData<int> Tracks => [0, 1, 2, 3, 4, 5, 6];
+    public static TheoryData<int> Tracks => [.. Enumerable.Range(0, Circuits.All.Count)];
 
     [Theory]
     [MemberData(nameof(Tracks))]

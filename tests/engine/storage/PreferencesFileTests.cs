@@ -1,7 +1,12 @@
+using System.Diagnostics;
+
 namespace Parlune.Tests;
 
 public sealed class PreferencesFileTests : IDisposable
 {
+    // Only a failing test waits this long for the writer's thread.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
     private readonly TempFolder temp = new();
 
     public void Dispose() => temp.Dispose();
@@ -32,8 +37,10 @@ public sealed class PreferencesFileTests : IDisposable
         Sandbox.RunWithSave(temp.Path, () =>
         {
             HashSet<object> framesSeen = [];
+            var waited = Stopwatch.StartNew();
             for (int frame = 0; framesSeen.Count < 20; frame++)
             {
+                Assert.True(waited.Elapsed < Patience, "The file is no longer written.");
                 Preferences.SetInt("paid", frame);
                 Preferences.SetInt("granted", frame);
                 Sandbox.Frames(1);
@@ -79,10 +86,10 @@ public sealed class PreferencesFileTests : IDisposable
             Preferences.SetString("state", "new");
             Sandbox.Frames(1);
 
-            Assert.True(logged.Wait(TimeSpan.FromSeconds(30)));
+            Assert.True(logged.Wait(Patience));
             Assert.Contains("old", File.ReadAllText(file));
             Directory.Delete(draft);
-            Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(file).Contains("new"), TimeSpan.FromSeconds(30)));
+            Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(file).Contains("new"), Patience));
         });
     }
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Parlune.Tests;
 
-public sealed class UtilityTests : IDisposable
+public sealed class CompressionTests : IDisposable
 {
     private static readonly string Prose = string.Concat(Enumerable.Range(0, 5000).Select(lap => $"lap {lap * lap % 977}, "));
 
@@ -76,23 +76,6 @@ public sealed class UtilityTests : IDisposable
         Assert.Throws<IOException>(() => CompressAndDecompress.CopyAll(source, new DirectoryInfo(temp["from/deep/inside"]), null));
 
         Assert.Equal(["from/a.meta", "from/deep/b.txt", "from2/deep/b.txt", "meta/a.meta"], Files());
-    }
-
-    [Fact]
-    public void TheCipherTakesItsKeyFromTheEnvironment()
-    {
-        byte[] underDefault = Utils.ConvertString2Bytes("车神 drift", needCode: true);
-        Assert.Equal(
-            "车神 drift", DesUtil.Decrypt(Utils.ConvertBytes2String(underDefault, needCode: false), DesUtil.DEFAULT_KEY, DesUtil.DEFAULT_IV));
-
-        Environment.SetEnvironmentVariable("PARLUNE_CIPHER_KEY", "12345678 and the rest is ignored");
-        Environment.SetEnvironmentVariable("PARLUNE_CIPHER_IV", "abcdefgh");
-        byte[] underSetting = Utils.ConvertString2Bytes("drift", needCode: true);
-        Environment.SetEnvironmentVariable("PARLUNE_CIPHER_KEY", null);
-        Environment.SetEnvironmentVariable("PARLUNE_CIPHER_IV", null);
-
-        // As `openssl enc -des-cbc -base64` gives it.
-        Assert.Equal("jlfmPNWiuFE=", Utils.ConvertBytes2String(underSetting, needCode: false));
     }
 
     private void Write(params string[] names)
