@@ -65,7 +65,9 @@ internal sealed class CarModel
 
         // A race removes what is named W_: callipers could not follow the steering there.
         root.AddChild("W_Callipers").Add(new MeshView { Mesh = callipers, Material = CarMaterials.Trim });
-        CarShadows.AddBlob(root.AddChild("Shadow"));
+        Node shadow = root.AddChild("Shadow");
+        CarShadows.AddBlob(shadow);
+        root.Add(new SlopeStance { Shadow = shadow });
         root.Add(new KVWheelRadius { radius = WheelShape.Radius });
     }
 

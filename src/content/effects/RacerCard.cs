@@ -18,6 +18,7 @@ public static class RacerCard
     public static void Build(Node root)
     {
         root.Add(new MeshView { Mesh = Positions[0], Material = Tags });
+        root.Add<ShrinkNearCamera>();
         Node holder = root.AddChild("Name", Vector3.UnitY * 0.3f);
         holder.LocalAngles = new Vector3(0, 180, 0);
         holder.AddChild("Label").Add(new WorldLabel

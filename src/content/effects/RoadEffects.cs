@@ -18,11 +18,11 @@ public static class RoadEffects
             Material = Shaders.Unlit(Texture.Computed(64, 64, Puff), Blending.Alpha),
             Limit = 700,
             Acceleration = Vector3.UnitY * 2.5f,
-            Magnification = 0.55f,
+            Magnification = 0.75f,
             Lift = 0.3f,
-            Growth = 3,
+            Growth = 2.6f,
             FadeIn = 0.04f,
-            FirstColor = Color.Hex(0xE8ECF2, 0.4f),
+            FirstColor = Color.Hex(0xE8ECF2, 0.48f),
             LastColor = Color.Hex(0xD0D6E0, 0),
         });
     }
@@ -30,7 +30,7 @@ public static class RoadEffects
     private static Color Rubber(Vector2 uv)
     {
         float grooves = 0.8f + 0.2f * MathF.Cos(uv.X * MathF.Tau * 4);
-        return Color.Hex(0x0A0A0C, 0.6f * grooves * Maths.SmoothFraction(0.5f, 0.3f, MathF.Abs(uv.X - 0.5f)));
+        return Color.Hex(0x0A0A0C, 0.36f * grooves * Maths.SmoothFraction(0.5f, 0.3f, MathF.Abs(uv.X - 0.5f)));
     }
 
     private static Color Puff(Vector2 uv)

@@ -73,7 +73,7 @@ public static class RaceBanners
     private static Node AddWarning(Widget parent)
     {
         Plate alarm = Plates.Outline(Plates.SlantedPanel, Palette.Red) with { Fill = Color.Hex(0x8A0F1C, 0.9f) };
-        Picture warning = parent.AddPlate("outNotice", alarm).At(Anchor.Top, 0, -224, 560, 72).Hidden();
+        Picture warning = parent.AddPlate("outNotice", alarm).At(Anchor.Top, 0, -Panels.Margin, 560, 72).Hidden();
         Picture sign = warning.AddIcon(RaceSprites.Warning, 44).At(Anchor.Left, 36, 0).Tinted(Palette.Yellow);
         sign.TweenAlpha(0.2f, 0.3f).ToAndFro();
         warning.AddLabel("Text", "Overtake or you're out!", TypeStyles.Subheading, Anchor.Center).Stretch(88, 0, 32, 0);

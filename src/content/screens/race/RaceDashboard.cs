@@ -1,6 +1,6 @@
 namespace Parlune.Content.Screens;
 
-/// <summary>The instruments along the top of the race screen: place, lap and times; speed and drift gauge; the map.</summary>
+/// <summary>The instruments, clear of the road ahead: place, lap, times and map in the top corners, speed beside the car.</summary>
 public static class RaceDashboard
 {
     private const float Margin = Panels.Margin;
@@ -47,13 +47,13 @@ public static class RaceDashboard
 
     private static void AddSpeed(Widget panel, GameUIController ui)
     {
-        Picture dial = panel.AddPlate("Speed", glass).At(Anchor.Top, 0, -Margin, 376, 104);
-        ui.labelSpeed = dial.AddLabel("labelSpeed", "0", TypeStyles.Display.Sized(104), Anchor.Right).At(Anchor.Left, 24, 0, 216, 0);
-        dial.AddLabel("Unit", "km/h", TypeStyles.Tag.Sized(28).In(Palette.Silver)).At(Anchor.BottomLeft, 256, 8, 96, 32);
+        Picture dial = panel.AddPlate("Speed", glass).At(Anchor.BottomRight, -408, Margin + 36, 288, 88);
+        ui.labelSpeed = dial.AddLabel("labelSpeed", "0", TypeStyles.Display.Sized(84), Anchor.Right).At(Anchor.Left, 16, 0, 172, 0);
+        dial.AddLabel("Unit", "km/h", TypeStyles.Tag.Sized(24).In(Palette.Silver)).At(Anchor.BottomLeft, 198, 8, 80, 32);
 
-        Picture gauge = panel.AddPlate("DriftGauge", glass).At(Anchor.Top, -16, -160, 360, 32);
+        Picture gauge = dial.AddPlate("DriftGauge", glass).At(Anchor.BottomLeft, -8, -36, 276, 32);
         gauge.AddIcon(Icons.Bolt, 24).At(Anchor.Left, 16, 0).Tinted(Palette.Yellow);
-        ui.sliderFG = gauge.AddGroove().At(Anchor.Right, -16, 0, 296, 14).AddFill("sliderFG", Palette.Yellow);
+        ui.sliderFG = gauge.AddGroove().At(Anchor.Right, -16, 0, 212, 14).AddFill("sliderFG", Palette.Yellow);
         ui.sliderFG.Fill = 0;
     }
 }

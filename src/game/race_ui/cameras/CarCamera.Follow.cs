@@ -17,6 +17,8 @@ public partial class CarCamera
     private const float RollResponse = 10;
     private const float BrakePitchMax = 3;
     private const float BrakePitchRate = 4;
+    private const float LowestDuck = 0.5f;
+    private const float DuckAimShare = 1.5f;
 
     private Vector3 lastVelocity;
     private Vector3 currentVelocity;
@@ -113,7 +115,17 @@ public partial class CarCamera
 
         newTargetPosition = target.ToWorldPoint(focus);
         Vector3 above = newTargetPosition + target.Up * height;
-        MoveAndAim(IsSwungOut ? SwingOut(above, distance) : above - currentVelocity * distance);
+        MoveAndAim(DuckAtBarrier(IsSwungOut ? SwingOut(above, distance) : above - currentVelocity * distance));
+    }
+
+    /// <summary>A camera that a barrier presses towards the car comes down with its aim, or the car would leave the picture.</summary>
+    private Vector3 DuckAtBarrier(Vector3 place)
+    {
+        Vector3 car = target.Position;
+        Vector3 clear = CameraClearance.InsideBarriers(place, targetCar);
+        float lost = 1 - Maths.Clamp((clear - car).Flat().Length() / (place - car).Flat().Length(), LowestDuck, 1);
+        newTargetPosition.Y -= (newTargetPosition.Y - car.Y) * lost * DuckAimShare;
+        return place with { Y = place.Y - (place.Y - car.Y) * lost };
     }
 
     private Vector3 SwingOut(Vector3 above, float distance)
