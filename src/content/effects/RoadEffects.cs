@@ -18,11 +18,11 @@ public static class RoadEffects
             Material = Shaders.Unlit(Texture.Computed(64, 64, Puff), Blending.Alpha),
             Limit = 700,
             Acceleration = Vector3.UnitY * 2.5f,
-            Magnification = 0.75f,
+            Magnification = 0.68f,
             Lift = 0.3f,
             Growth = 2.6f,
             FadeIn = 0.04f,
-            FirstColor = Color.Hex(0xE8ECF2, 0.48f),
+            FirstColor = Color.Hex(0xE8ECF2, 0.42f),
             LastColor = Color.Hex(0xD0D6E0, 0),
         });
     }
