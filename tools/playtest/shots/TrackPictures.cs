@@ -16,13 +16,13 @@ public static class TrackPictures
     // By track.
     private static readonly View[] Tracks =
     [
-        new(Circuits.Monaco, From: 62,  Right: 1,  Up: 3, Turn: -9, Tilt: 4,  Car: 10, Rival: 0),
-        new(Circuits.London, From: 174, Right: -1, Up: 2, Turn: -5,  Tilt: 10, Car: 0,  Rival: 10),
-        new(Circuits.Nevada, From: 895, Right: 0,  Up: 2, Turn: -4,  Tilt: 6,  Car: 3,  Rival: 15),
-        new(Circuits.Venice, From: 130, Right: 2,  Up: 3, Turn: 7,   Tilt: 6,  Car: 10, Rival: 15),
-        new(Circuits.Tokyo,  From: 205, Right: 0,  Up: 2, Turn: 0,   Tilt: 7,  Car: 11, Rival: 0),
-        new(Circuits.Tibet,  From: 250, Right: 0,  Up: 2, Turn: 0,   Tilt: 6,  Car: 10, Rival: 3),
-        new(Circuits.Alps,   From: 40,  Right: 0,  Up: 2, Turn: 0,   Tilt: 7,  Car: 0,  Rival: 10),
+        new(Circuits.Monaco, From: 62,  Right: 1,  Up: 2, Turn: -9,  Tilt: 3,  Car: 10, Rival: 0),
+        new(Circuits.London, From: 174, Right: -1, Up: 2, Turn: -5,  Tilt: 8,  Car: 0,  Rival: 10),
+        new(Circuits.Nevada, From: 895, Right: 0,  Up: 2, Turn: -4,  Tilt: 4,  Car: 3,  Rival: 15),
+        new(Circuits.Venice, From: 130, Right: 1,  Up: 2, Turn: 7,   Tilt: 4,  Car: 10, Rival: 15),
+        new(Circuits.Tokyo,  From: 205, Right: 0,  Up: 2, Turn: 0,   Tilt: 4,  Car: 11, Rival: 0),
+        new(Circuits.Tibet,  From: 250, Right: 0,  Up: 2, Turn: 0,   Tilt: 4,  Car: 10, Rival: 3),
+        new(Circuits.Alps,   From: 40,  Right: 0,  Up: 2, Turn: 0,   Tilt: 4,  Car: 0,  Rival: 10),
     ];
 
     // By chapter.

@@ -58,7 +58,7 @@ internal sealed class Alps : Place
         Chalets.Church(site.Landmark(-14, -400, 180, 20));
         Chalets.Church(site.Landmark(770, 200, 90, 20));
         site.KeepClear(new(-10, 0, -330), new(-14, 0, -380), 16);
-        Festival.Onlookers(site, Side.Right, -60, -20, 25);
+        Onlookers.Gather(site, Side.Right, -60, -20, 25);
         Festival.FlagsOverRoad(site, (2500, 2620), 0x7A5436, [0xD8232A, 0xFFFFFF], arePennants: true);
         Festival.Balloons(site, new(-230, 170, 560), new(820, 130, 620), new(900, 150, -380), new(120, 160, -800));
         Slopes(site);

@@ -21,6 +21,15 @@ internal abstract class Place
 
     public bool IsCovered(float distance) => Tunnels.Any(tunnel => tunnel.Contains(distance));
 
+    /// <summary>How much of the daylight a tunnel keeps from the road: 0 in the open, and 1 a little way in.</summary>
+    public float RoofAt(float distance)
+    {
+        float roof = 0;
+        for (int i = 0; i < Tunnels.Count; i++)
+            roof += Maths.SmoothFraction(-3, 14, MathF.Min(distance - Tunnels[i].From, Tunnels[i].To - distance));
+        return roof;
+    }
+
     /// <summary>The height that the land would have; the terrain keeps it from rising through the road.</summary>
     public abstract float HeightOf(Spot spot);
 

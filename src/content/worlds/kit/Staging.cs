@@ -24,9 +24,11 @@ internal sealed class Staging(Site site)
         Dictionary<Finish, Material> materials = finishes.ToDictionary(finish => finish, MaterialOf);
         (Finish Finish, Reach Reach)[] kinds = [.. patches.Select(patch => (patch.Finish, patch.Reach))];
         Atmosphere atmosphere = site.Place.Light.ToAtmosphere();
+        var tunnelShade = new TunnelShade(site.Circuit, site.Place, atmosphere);
         return root =>
         {
             root.Add(atmosphere);
+            root.Add(tunnelShade);
             foreach (((Finish finish, Reach reach), Mesh mesh) in kinds.Zip(meshes))
             {
                 Node node = root.AddChild($"{finish.Shading}");

@@ -112,8 +112,8 @@ internal sealed class London : Place
         Pigment[] bunting = [0xD8232A, 0xFFFFFF, 0x1F4FA8];
         Festival.FlagsOverRoad(site, (440, 540), Iron, bunting, arePennants: true);
         Festival.FlagsOverRoad(site, (1230, 1330), Iron, bunting, arePennants: true);
-        Festival.Onlookers(site, Side.Left, -110, -30, 280, 600, 1160, 1480, 1790);
-        Festival.Onlookers(site, Side.Right, 250, 430, 680, 820, 1070, 1600, 1940);
+        Onlookers.Gather(site, Side.Left, -110, -30, 280, 600, 1160, 1480, 1790);
+        Onlookers.Gather(site, Side.Right, 250, 430, 680, 820, 1070, 1600, 1940);
         Trees.Avenue(site, (200, 300), Side.Right, 7, 25, Plane);
         foreach (Spot spot in site.Scatter(Park, 260, (12, 105), 5, IsPark))
             Plane(site.OnGround(spot.Position, 0, Reach.Middle), site.Dice);

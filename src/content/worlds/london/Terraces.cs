@@ -18,7 +18,7 @@ internal static class Terraces
         Fabrics.Window(cell, 33, 23, 34, 54, Sash, lit: cell.Dice.Chance(0.25f));
     });
 
-    private static readonly Finish Doors = Finish.Pictured((3.2f, 4.6f), (3, 1), (256, 128), cell =>
+    private static readonly Finish Doors = Finish.Pictured((3.2f, 4.6f), (3, 1), (3 * 84, 128), cell =>
     {
         cell.Fill(Pigment.White);
         for (int course = 12; course < 100; course += 12)

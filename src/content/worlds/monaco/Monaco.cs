@@ -84,8 +84,8 @@ internal sealed class Monaco : Place
         Trees.Avenue(site, (-330, 330), Side.Left, 6, 24, Trees.Palm);
         Festival.Parasols(site, (-200, -100), Side.Left, 6.5f, 0x1F6FB8);
         Festival.Parasols(site, (100, 170), Side.Left, 6.5f, 0xE8A020);
-        Festival.Onlookers(site, Side.Left, -130, -50, -10, 140, 240, 520, 680, 930, 1520);
-        Festival.Onlookers(site, Side.Right, 130, 390, 610, 820, 1010, 1470);
+        Onlookers.Gather(site, Side.Left, -130, -50, -10, 140, 240, 520, 680, 930, 1520);
+        Onlookers.Gather(site, Side.Right, 130, 390, 610, 820, 1010, 1470);
         Festival.FlagsOverRoad(site, (400, 490), 0xF4F0E4, [0xD8232A, 0xFFFFFF], arePennants: true);
         Trees.Avenue(site, (100, 480), Side.Right, 5.5f, 26, Trees.Palm);
         Trees.Avenue(site, (700, 1260), Side.Right, 5.5f, 22, Trees.Palm);

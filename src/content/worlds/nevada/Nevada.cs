@@ -46,7 +46,7 @@ internal sealed class Nevada : Place
         foreach (float distance in (ReadOnlySpan<float>)[-180, 230, 1100, 1300, 1660, 2040])
             Furniture.Billboard(site, distance, Side.Left);
 
-        Festival.Onlookers(site, Side.Left, -50, -15, 70, 100, 1420);
+        Onlookers.Gather(site, Side.Left, -50, -15, 70, 100, 1420);
         Festival.Balloons(site, new(130, 95, 480), new(-260, 120, 560), new(820, 110, -90), new(520, 85, -620), new(-330, 90, -380));
         Mesas.Arch(site, 975);
         Mesas.Arch(site, 2130);
@@ -63,7 +63,7 @@ internal sealed class Nevada : Place
         foreach (Spot spot in site.Scatter(site.Lap, 300, (9, 110), 4))
             Rocks.Boulder(site.OnGround(spot.Position, 0, Reach.Middle), dice, dice.Range(1.5f, 5f), 0xB85C3C, 0xDC9058);
         foreach (Spot spot in site.Scatter(site.Lap, 1100, (3.5f, 60), 1))
-            Trees.Bush(site.OnGround(spot.Position, 0, Reach.Near), dice, 0x6A6A3A, dice.Pick<Pigment>(0xA8AC62, 0xD0B064));
+            Trees.Bush(site.OnGround(spot.Position, 0, Reach.Near), dice, 0x4C6638, dice.Pick<Pigment>(0xA8C478, 0xE0C878));
     }
 
     private static void Cactus(Sculptor foot, Dice dice)

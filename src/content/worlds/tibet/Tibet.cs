@@ -61,7 +61,7 @@ internal sealed class Tibet : Place
         Barriers.Line(site, (2150, 3000), whitewash);
         Barriers.Line(site, (3000, site.Circuit.Length - 240), Barriers.GuardRail);
         Stands.Line(site, (-80, 40), Side.Left, 0xB8302A);
-        Festival.Onlookers(site, Side.Left, 60, 440, 1700, 2640);
+        Onlookers.Gather(site, Side.Left, 60, 440, 1700, 2640);
         Furniture.Banners(site, 1400, 3250);
 
         Monastery.Build(site.Landmark(0, 790, 0, 110));
@@ -108,7 +108,7 @@ internal sealed class Tibet : Place
         foreach (Spot spot in site.Scatter(site.Lap, 170, (8, 45), 2, spot => Noise.Over(spot.Position, 150) > 0.5f))
             Yak(Trees.Varied(site.OnGround(spot.Position, 0, Reach.Middle), dice, 1.1f, 1.4f), dice);
         foreach (Spot spot in site.Scatter(site.Lap, 1500, (3.5f, 50), 1))
-            Trees.Bush(site.OnGround(spot.Position, 0, Reach.Near).Scaled(0.8f), dice, 0x6E6A30, dice.Pick<Pigment>(0xB4AC48, 0xC4683C));
+            Trees.Bush(site.OnGround(spot.Position, 0, Reach.Near).Scaled(0.8f), dice, 0x5C5C28, dice.Pick<Pigment>(0x8CA040, 0xC4683C));
     }
 
     private static void Yak(Sculptor foot, Dice dice)

@@ -58,8 +58,8 @@ internal sealed class Venice : Place
         Barriers.Line(site, (190, 960), balustrade);
         Barriers.Line(site, (960, Pier.To), balustrade, stripeTurns: false);
         Barriers.Line(site, (Pier.To, site.Circuit.Length - 200), balustrade);
-        Festival.Onlookers(site, Side.Left, -150, 90, 250, 680, 880, 1990);
-        Festival.Onlookers(site, Side.Right, 210, 380, 560, 1130, 1790);
+        Onlookers.Gather(site, Side.Left, -150, 90, 250, 680, 880, 1990);
+        Onlookers.Gather(site, Side.Right, 210, 380, 560, 1130, 1790);
         Festival.FlagsOverRoad(site, (820, 910), Marble, [0xA81E2C, 0xF0B428], arePennants: true);
         Festival.Parasols(site, (200, 290), Side.Right, 6, 0xA81E2C);
         Furniture.Banners(site, 300, 760, 1580, 1960);

@@ -76,6 +76,24 @@ internal sealed partial record Sculptor
         }
     }
 
+    /// <summary>Pointed leaves that fan out from the origin, seen from both sides and lit like the ground they stand on.</summary>
+    public void Tuft(Dice dice, int blades, float length, Pigment root, Pigment tip)
+    {
+        const float TurnPerBlade = 0.382f;
+        Patch patch = Patch;
+        int Add(Vector3 point, Pigment pigment) => patch.Add(CornerAt(point * length, Vector3.UnitY, pigment));
+        int heart = Add(Vector3.UnitY * -0.15f, root * 0.6f);
+        for (int blade = 0; blade < blades; blade++)
+        {
+            float turn = blade * TurnPerBlade, lean = float.Lerp(0.15f, 1.15f, (float)blade / blades);
+            Vector3 Along(float around, float tilt) => Spoke(around, 1) * MathF.Sin(tilt) + Vector3.UnitY * MathF.Cos(tilt);
+            int point = Add(Along(turn, lean) * dice.Range(0.8f, 1.1f), tip);
+            int edge = Add(Along(turn + 0.12f, lean + 0.6f) * 0.36f, root);
+            patch.Join(heart, point, edge);
+            patch.Join(heart, edge, point);
+        }
+    }
+
     /// <summary>A faceted rock built from rings, listed from the bottom up; each band takes the colour of the ring below it.</summary>
     /// <param name="roughness">How far a side may stand out or in, as a share of the radius.</param>
     public void Crag(Dice dice, int sides, float roughness, params (float Radius, float Y, Pigment Pigment)[] rings)

@@ -20,8 +20,7 @@ internal static class LightMaps
         Circuit circuit = site.Circuit;
         RoadPoint road = circuit.At((row + 0.5f) / RoadRows * circuit.Length);
         var wear = new RoadWear(circuit, road.Distance);
-        float cover = site.Place.Tunnels.Sum(tunnel =>
-            Maths.SmoothFraction(-3, 14, road.Distance - tunnel.From) * Maths.SmoothFraction(-3, 14, tunnel.To - road.Distance));
+        float cover = site.Place.RoofAt(road.Distance);
         for (int column = 0; column < texels.Length; column++)
         {
             float right = ((column + 0.5f) / RoadColumns * 2 - 1) * (site.HalfWidth + Roadway.Overlap);

@@ -19,8 +19,10 @@ internal static class Adverts
 
     public static readonly Finish Chevron = Finish.Pictured((1, 1), (1, 1), (128, 128), cell =>
     {
-        cell.Fill(Pigment.Glowing(0xFFD21E));
-        cell.Shape(Pigment.Glowing(0x14161C), (16, 6), (50, 6), (88, 50), (50, 94), (16, 94), (54, 50));
+        Pigment ink = Pigment.Glowing(0x14161C);
+        cell.Fill(ink);
+        cell.Rect(4, 4, 92, 92, Pigment.Glowing(0xFFD21E));
+        cell.Shape(ink, (18, 12), (50, 12), (84, 50), (50, 88), (18, 88), (52, 50));
     });
 
     public static readonly Finish Chequers =

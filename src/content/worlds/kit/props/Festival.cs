@@ -1,22 +1,8 @@
 namespace Parlune.Content.Worlds;
 
-/// <summary>What a race day brings to a place: onlookers, parasols, strings of flags and balloons.</summary>
+/// <summary>What a race day brings to a place: parasols, strings of flags and balloons.</summary>
 internal static class Festival
 {
-    private static readonly Pigment[] Shirts = [0xF2F2F2, 0xE0352B, 0xF3C31B, 0x2A8FE0, 0x2E3A59, 0xF07A2A, 0x46B36A];
-    private static readonly Pigment[] Skins = [0xF2C6A0, 0xE0A97E, 0xB97D52, 0x7C5136];
-
-    /// <summary>Knots of people behind a barrier.</summary>
-    public static void Onlookers(Site site, Side side, params ReadOnlySpan<float> distances)
-    {
-        const int People = 13;
-        foreach (float distance in distances)
-        {
-            for (int i = 0; i < People; i++)
-                Person(site.Beside(distance + i * 1.4f + site.Dice.Next() * 0.5f, side, site.Dice.Range(1.3f, 2.9f), Reach.Near), site.Dice);
-        }
-    }
-
     public static void Parasols(Site site, Stretch stretch, Side side, float gap, Pigment cloth)
     {
         const int Panels = 8;
@@ -86,17 +72,5 @@ internal static class Festival
                     basket.Quad(At(i - 1, gore), At(i, gore), At(i, gore + 1), At(i - 1, gore + 1), cloth);
             }
         }
-    }
-
-    private static void Person(Sculptor foot, Dice dice)
-    {
-        Pigment shirt = Pigment.Glowing(dice.Pick(Shirts), 0.3f), skin = dice.Pick(Skins);
-        Sculptor body = foot.At(0, -0.1f, 0).Turned(dice.Range(-40f, 40f)).Scaled(dice.Range(1.05f, 1.2f));
-        body.Taper(0.3f, 0.9f, 0.2f, 0.38f, 0.26f, dice.Pick<Pigment>(0x2A3350, 0x3C5A8C, 0xB8A888))
-            .Taper(0.4f, 0.58f, 0.27f, 0.46f, 0.24f, shirt)
-            .Lathe(5, skin, (0.06f, 0), (0.13f, 0.1f), (0.13f, 0.22f)).Cone(5, 0.15f, 0.11f, dice.Pick(0x2B1D16, 0x6A4426, shirt));
-        bool isCheering = dice.Chance(0.4f);
-        foreach (float x in (ReadOnlySpan<float>)[-0.27f, 0.27f])
-            body.Beam(new(x, 1.42f, 0), new(x * 1.4f, isCheering ? 2 : 0.9f, -0.12f), 0.1f, skin);
     }
 }

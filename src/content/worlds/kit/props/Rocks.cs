@@ -22,11 +22,11 @@ internal static class Rocks
             Sculptor foot = site.Beside(distance, side, 0, Reach.Far);
             float ends = MathF.Min(distance - stretch.From, stretch.To - distance);
             float tall = height * (0.6f + 0.8f * Noise.Over(foot.Origin, 40)) * Maths.SmoothFraction(3, 45, ends);
-            var buttress = new Vector3(0, -1.5f, site.Dice.Range(0f, 3f));
-            Vector3[] points =
-            [
-                .. CliffOutline.Select(point => foot.Place(new Vector3(0, point.Y * tall, point.X) + buttress + site.Dice.InsideSphere() * 1.1f)),
-            ];
+
+            // The ends dive under the land, which would otherwise cut them into slivers.
+            var buttress = new Vector3(0, Maths.Lerp(-5, -1.5f, ends / 30), site.Dice.Range(0f, 3f));
+            Vector3 Broken(Vector2 point) => new Vector3(0, point.Y * tall, point.X) + buttress + site.Dice.InsideSphere() * 1.1f;
+            Vector3[] points = [.. CliffOutline.Select(point => foot.Place(Broken(point)))];
             site.KeepClear(points[2], points[^2], 6);
             for (int i = 1; i < points.Length && last is not null; i++)
             {

@@ -35,7 +35,7 @@ internal static class Trees
     public static void Broadleaf(Sculptor foot, Dice dice, Pigment under, Pigment over)
     {
         Sculptor tree = Varied(foot, dice, 0.85f, 1.25f);
-        tree.Lathe(4, Bark, (0.5f, -1), (0.26f, 3.5f), (0.6f, 6));
+        tree.Lathe(4, Bark, (0.5f, -1), (0.3f, 3), (0.3f, 8));
         Sculptor crown = tree.In(Wilds.Leaves);
         crown.At(0, 9, 0).Puff(dice, 3, under, over, 7);
         foreach (Sculptor bough in crown.Around(4))
@@ -56,7 +56,7 @@ internal static class Trees
     public static void Cypress(Sculptor foot, Dice dice) => Column(foot, dice, 0x3C7440);
 
     public static void Bush(Sculptor foot, Dice dice, Pigment under, Pigment over) =>
-        Varied(foot, dice, 0.6f, 1.4f).Scaled(1.3f, 0.9f, 1.1f).At(0, 0.5f, 0).Puff(dice, 1.1f, under, over, 5);
+        Varied(foot, dice, 0.6f, 1.4f).Tuft(dice, blades: 9, length: 1.8f, under, over);
 
     /// <summary>A fir whose boughs carry snow.</summary>
     public static void Fir(Sculptor foot, Dice dice, int tiers, int sides)

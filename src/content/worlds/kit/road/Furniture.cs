@@ -26,9 +26,12 @@ internal static class Furniture
             foreach (float distance in boards.Where(distance => !site.Place.IsCovered(distance)))
             {
                 Sculptor foot = site.Beside(distance, side, 1.5f).Turned(pointsRight ? 62 : -62);
-                foot.At(0, -0.5f, 0.16f).Post(0.16f, 2, Frame);
-                foot.At(0, 1.4f, 0.14f).Box(2.1f, 1.9f, 0.16f, 0xB8BEC8);
-                foot.At(0, 1.5f, 0).Picture(Adverts.Chevron, 1.9f, 1.7f, Pigment.White, repeats: pointsRight ? 1 : -1);
+                foot.At(0, -0.5f, 0).Post(0.16f, 2, Frame);
+
+                // The replay cameras look back at the boards, so both faces are painted.
+                int arrow = pointsRight ? 1 : -1;
+                foot.At(0, 1.45f, 0).Picture(Adverts.Chevron, 2.1f, 1.9f, Pigment.White, repeats: arrow);
+                foot.At(0, 1.45f, 0).Turned(180).Picture(Adverts.Chevron, 2.1f, 1.9f, Pigment.White, repeats: -arrow);
             }
         }
     }
