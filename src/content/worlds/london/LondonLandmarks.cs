@@ -74,7 +74,7 @@ internal static class LondonLandmarks
         foreach (float x in (ReadOnlySpan<float>)[-44, 0, 44])
         {
             foot.At(x, 0, -2).Walls(Fabrics.Classical, 19, 22, 24, stone).Box(21, 1.2f, 26, stone).Turned(90)
-                .Gable(25, 4.5f, 20, 0.5f, Lead, stone);
+                .Gable(25, 4.5f, 20, 0.9f, Lead, stone);
         }
 
         Stands.Flag(foot.At(0, 27, 0).Turned(90).Scaled(2.4f), 5, 0xC8281F);

@@ -25,7 +25,7 @@ internal sealed class Scenery
     private static float CellSize(Finish finish, Reach reach) => (finish.Shading, reach) switch
     {
         (Shading.Water, _) => 100_000,
-        (Shading.Pictured or Shading.Halo, Reach.Near or Reach.Middle) => 350,
+        (Shading.Pictured or Shading.Halo, Reach.Near or Reach.Middle) => 420,
         (Shading.Pictured or Shading.Halo, _) => 700,
         (_, Reach.Near) => 110,
         (_, Reach.Middle) => 170,

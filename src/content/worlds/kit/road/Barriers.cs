@@ -49,7 +49,7 @@ internal static class Barriers
 
     public static Kind StoneWall(Pigment stone, Pigment coping) => sweep =>
     {
-        (sweep with { Finish = Fabrics.Masonry }).Draw(stone, (0, 0), (0, 0.85f));
+        (sweep with { Finish = Fabrics.Masonry, PictureScale = 0.32f }).Draw(stone, (0, 0), (0, 0.85f));
         sweep.Draw(coping, (0, 0.85f), (0, 1.02f), (0.6f, 1.02f), (0.6f, -1));
         sweep.Cap(stone, (0, -1), (0, 1.02f), (0.6f, 1.02f), (0.6f, -1));
     };

@@ -12,6 +12,9 @@ internal sealed record Sweep(Site Site, Stretch Stretch, Side Side)
 
     public float Step { get; init; } = 6;
 
+    /// <summary>The size of an upright picture, as a share of its natural one.</summary>
+    public float PictureScale { get; init; } = 1;
+
     public void Draw(Pigment pigment, params (float Out, float Up)[] outline) => Draw((_, _) => pigment, outline);
 
     /// <param name="pigment">The colour of a piece, by its number along the road and its middle.</param>
@@ -70,9 +73,10 @@ internal sealed record Sweep(Site Site, Stretch Stretch, Side Side)
             return new Vector2(position.X, position.Z) / Finish.Tile;
 
         // A picture repeats a whole number of times, so that no word is cut off.
-        float repeats = MathF.Max(1, MathF.Round(Stretch.Length / Finish.Tile.X)), fromTop = 0;
+        Vector2 tile = Finish.Tile * PictureScale;
+        float repeats = MathF.Max(1, MathF.Round(Stretch.Length / tile.X)), fromTop = 0;
         for (int i = point + 1; i < outline.Length; i++)
             fromTop += float.Hypot(outline[i].Out - outline[i - 1].Out, outline[i].Up - outline[i - 1].Up);
-        return new Vector2((Stretch.From - distance) / Stretch.Length * repeats * (int)Side, fromTop / Finish.Tile.Y);
+        return new Vector2((Stretch.From - distance) / Stretch.Length * repeats * (int)Side, fromTop / tile.Y);
     }
 }
