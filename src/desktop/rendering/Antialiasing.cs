@@ -26,6 +26,14 @@ internal sealed class Antialiasing(Gpu gpu)
         return inUse?.Surface ?? surface;
     }
 
+    /// <summary>Frees the targets; the next scene may need the other one, or neither.</summary>
+    public void Release()
+    {
+        multisampled?.Dispose();
+        plain?.Dispose();
+        multisampled = plain = inUse = null;
+    }
+
     public void Finish(Surface surface)
     {
         if (inUse is null)

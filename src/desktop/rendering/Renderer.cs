@@ -43,6 +43,13 @@ internal sealed unsafe class Renderer(Gpu gpu)
         return bitmap;
     }
 
+    /// <summary>Frees all that the last scene took up on the graphics card.</summary>
+    public void ReleaseScene()
+    {
+        gpu.ReleaseUploads();
+        antialiasing.Release();
+    }
+
     private void Draw(Surface surface, float blend, bool withUi, bool withBackground)
     {
         ui.Begin((float)surface.Height / Display.Height);

@@ -96,7 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void OnSceneUnloaded()
     {
-        gpu.ReleaseUploads();
+        renderer.ReleaseScene();
         isSceneNew = true;
     }
 

@@ -21,6 +21,7 @@ internal sealed unsafe class GpuTexture(GL gl, float anisotropy) : IDisposable
         version = texture.Version;
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        texture.DropPixels();
 
         // Blending two mipmap levels doubles the cost of a fetch on a software renderer.
         GLEnum mipmapped = Display.Quality >= BlendedMipmapsFromQuality ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;

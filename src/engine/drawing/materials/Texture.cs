@@ -55,4 +55,14 @@ public sealed class Texture(int width, int height, Action<SKBitmap> fill, bool p
         { Repeats = repeats };
 
     public void Changed() => Version++;
+
+    /// <summary>Frees the pixels if they can be made again, which is so until they are <see cref="Changed"/>.</summary>
+    public void DropPixels()
+    {
+        if (Version > 0)
+            return;
+
+        bitmap?.Dispose();
+        bitmap = null;
+    }
 }

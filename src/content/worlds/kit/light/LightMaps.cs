@@ -83,6 +83,7 @@ internal static class LightMaps
         var texture = new Texture(width, height, static _ => { }) { Repeats = repeats };
         SkiaSharp.SKBitmap bitmap = texture.Bitmap;
         Parallel.For(0, height, row => fillRow(row, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(row * width, width)));
+        texture.Changed();
         return texture;
     }
 }
