@@ -46,8 +46,8 @@ internal sealed unsafe class Renderer(Gpu gpu)
     /// <summary>Frees all that the last scene took up on the graphics card.</summary>
     public void ReleaseScene()
     {
-        gpu.ReleaseUploads();
         antialiasing.Release();
+        gpu.ReleaseUploads();
     }
 
     private void Draw(Surface surface, float blend, bool withUi, bool withBackground)

@@ -6,6 +6,7 @@ namespace Parlune.Desktop;
 internal sealed unsafe class Gpu
 {
     private const int TrianglesBetweenFlushes = 10_000;
+    private const int BatchesInBurst = 24;
 
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, GpuTexture> textures = [];
@@ -134,6 +135,21 @@ internal sealed unsafe class Gpu
             upload.Dispose();
         meshes.Clear();
         textures.Clear();
+        if (IsSoftware)
+            RecycleBatches();
+    }
+
+    // A software renderer keeps each flushed batch, with all that it drew, until it needs that batch again.
+    // A burst of them, sent faster than it can work them off, makes it go through all that it has.
+    private void RecycleBatches()
+    {
+        Gl.Finish();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        for (int batch = 0; batch < BatchesInBurst; batch++)
+        {
+            Clear(Color.Black);
+            Gl.Flush();
+        }
     }
 
     private GpuProgram Use(Shader shader)
