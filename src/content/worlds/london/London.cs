@@ -117,6 +117,9 @@ internal sealed class London : Place
         Trees.Avenue(site, (200, 300), Side.Right, 7, 25, Plane);
         foreach (Spot spot in site.Scatter(Park, 260, (12, 105), 5, IsPark))
             Plane(site.OnGround(spot.Position, 0, Reach.Middle), site.Dice);
+
+        // The view of the wheel from the first bridge.
+        site.KeepClear(new(-35, 0, 205), new(-100, 0, 420), 26);
         IEnumerable<Spot> plots = site.Plots(40, beyond: 120).Where(plot => plot.Y > -1 && plot.Gap > 30 && !IsPark(plot));
         Houses.Quarter(site, plots, Terraces.Brick, Terraces.Stone, Terraces.Offices);
     }

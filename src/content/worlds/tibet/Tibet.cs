@@ -47,7 +47,7 @@ internal sealed class Tibet : Place
 
     public override Pigment CoverOf(Spot spot, float steepness) => ((Pigment)0xBC8C44)
         .Toward(0x849438, Noise.Over(spot.Position, 120) * 3 - 1.4f)
-        .Toward(0xD4B438, Noise.Over(spot.Position + Vector3.UnitX * 900, 170, 2) * 9 - 5.6f)
+        .Toward(0xBCA048, Noise.Over(spot.Position + Vector3.UnitX * 900, 170, 2) * 9 - 5.6f)
         .Toward(0xB06C44, steepness * 3.4f - 1.2f + Noise.Over(spot.Position, 45) * 1.3f)
         .Toward(0xF0E4C8, (WaterLevel + 2 - spot.Y) / 1.5f);
 

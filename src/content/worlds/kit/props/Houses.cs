@@ -82,7 +82,7 @@ internal static class Houses
         {
             float left = (stripe - stripes / 2f) * 1.1f, right = left + 1.1f;
             house.Front.In(Finish.Thin).Within(Reach.Near)
-                .Quad(new(left, 2.7f, -2.2f), new(left, 3.7f, 0), new(right, 3.7f, 0), new(right, 2.7f, -2.2f),
+                .Quad(new(left, 2.3f, -1.8f), new(left, 3, 0), new(right, 3, 0), new(right, 2.3f, -1.8f),
                 stripe % 2 == 0 ? cloth : 0xF6F2E8);
         }
     }

@@ -28,7 +28,7 @@ internal static class Onlookers
     {
         Pigment shirt = Pigment.Glowing(dice.Pick(Shirts), 0.3f), skin = Pigment.Glowing(dice.Pick(Skins), 0.3f);
         Pigment trousers = dice.Pick(Trousers);
-        Sculptor body = foot.At(0, -0.08f, 0).Turned(dice.Range(-40f, 40f)).Scaled(dice.Range(1.05f, 1.2f));
+        Sculptor body = foot.At(0, -0.08f, 0).Turned(dice.Range(-40f, 40f)).Scaled(dice.Range(1.05f, 1.2f)).Scaled(1.15f, 1, 1.2f);
         body.Scaled(1, 1, 0.7f).Lathe(5, shirt, (0.21f, 0.82f), (0.24f, 1.39f), (0.03f, 1.49f));
         body.Lathe(5, skin, (0.04f, 1.45f), (0.125f, 1.56f), (0.12f, 1.7f));
         body.At(0, 1.66f, 0.015f).Pitched(24).Lathe(5, dice.Pick(Hair), (0.15f, -0.03f), (0.115f, 0.1f), (0, 0.14f));

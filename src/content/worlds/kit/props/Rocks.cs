@@ -43,7 +43,7 @@ internal static class Rocks
     {
         Sculptor frame = site.At(a - Vector3.UnitY * 20, 0, Reach.Far);
         bool isLedge = Vector3.Cross(b - a, c - a).Unit().Y > 0.66f;
-        frame.In(isLedge ? Finish.Plain : Wilds.Rock)
+        frame.In(isLedge && site.Place.Soil == Grounds.Snow ? Finish.Plain : Wilds.Rock)
             .Triangle(a - frame.Origin, b - frame.Origin, c - frame.Origin, isLedge ? ledge : rock * site.Dice.Range(0.88f, 1.1f));
     }
 }

@@ -33,7 +33,11 @@ internal sealed record Sweep(Site Site, Stretch Stretch, Side Side)
             for (int i = 1; i < outline.Length; i++)
             {
                 Vector3 top = Point(left, outline[i]);
-                Vector3 normal = Vector3.Cross(top - Point(left, outline[i - 1]), Point(right, outline[i]) - top).Unit();
+
+                // A verge is lit as level ground, or a low sun would draw its slope as a dark stripe.
+                Vector3 normal = Finish.Shading == Shading.Ground
+                    ? Vector3.UnitY
+                    : Vector3.Cross(top - Point(left, outline[i - 1]), Point(right, outline[i]) - top).Unit();
                 Corner At(RoadPoint road, float distance, int point) =>
                     new(Point(road, outline[point]), normal, Shaded(colour, outline[point].Up, normal), Uv(road, distance, outline, point));
                 patch.Quad(At(left, leftEnd, i - 1), At(left, leftEnd, i), At(right, rightEnd, i), At(right, rightEnd, i - 1));
