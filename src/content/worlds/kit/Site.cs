@@ -95,7 +95,8 @@ internal sealed class Site(Circuit circuit, bool reversed, Place place)
     }
 
     /// <summary>Free, dry places along a stretch, between two distances from the barrier and mostly near the first.</summary>
-    public IEnumerable<Spot> Scatter(Stretch stretch, int tries, (float Least, float Most) gap, float radius, Func<Spot, bool>? suits = null)
+    public IEnumerable<Spot> Scatter(
+        Stretch stretch, int tries, (float Least, float Most) gap, float radius, Func<Spot, bool>? suits = null)
     {
         for (int i = 0; i < tries; i++)
         {

@@ -118,7 +118,8 @@ internal sealed class London : Place
         foreach (Spot spot in site.Scatter(Park, 260, (12, 105), 5, IsPark))
             Plane(site.OnGround(spot.Position, 0, Reach.Middle), site.Dice);
 
-        // The view of the wheel from the first bridge.
+        // The view of the wheel and the clock tower from the first bridge.
+        site.KeepClear(new(0, 0, 260), new(0, 0, 335), 22);
         site.KeepClear(new(-35, 0, 205), new(-100, 0, 420), 26);
         IEnumerable<Spot> plots = site.Plots(40, beyond: 120).Where(plot => plot.Y > -1 && plot.Gap > 30 && !IsPark(plot));
         Houses.Quarter(site, plots, Terraces.Brick, Terraces.Stone, Terraces.Offices);

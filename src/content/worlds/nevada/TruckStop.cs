@@ -28,7 +28,8 @@ internal static class TruckStop
         site.KeepClear(yard.Place(new(-40, 0, 0)), yard.Place(new(40, 0, 0)), 17);
         yard.At(0, -3, 0).In(Grounds.Paving).Box(96, 3, 28, 0xB8A898);
 
-        Sculptor roof = yard.At(-14, 0, -2).Walls(Booths, 27, 4.6f, 11, Chrome).Box(29, 0.5f, 13, Cherry).Taper(28, 1.1f, 12, 25, 8, Chrome);
+        Sculptor roof = yard.At(-14, 0, -2).Walls(Booths, 27, 4.6f, 11, Chrome)
+            .Box(29, 0.5f, 13, Cherry).Taper(28, 1.1f, 12, 25, 8, Chrome);
         Sign(roof, DinerSign, 15);
 
         Sculptor pumps = yard.At(18, 0, -5);

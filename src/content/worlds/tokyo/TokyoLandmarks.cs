@@ -25,7 +25,8 @@ internal static class TokyoLandmarks
 
     public static void Pagoda(Sculptor foot)
     {
-        Pigment lacquer = Pigment.Glowing(0xE8482A, 0.85f), eaves = Pigment.Glowing(0xFFB860, 0.9f), tiles = Pigment.Glowing(0x2C5A60, 0.7f);
+        Pigment lacquer = Pigment.Glowing(0xE8482A, 0.85f), eaves = Pigment.Glowing(0xFFB860, 0.9f);
+        Pigment tiles = Pigment.Glowing(0x2C5A60, 0.7f);
         Sculptor storey = foot.In(Fabrics.Masonry).Taper(46, 20, 46, 36, 36, Pigment.Glowing(0x8A7C84, 0.6f)).In(Finish.Plain);
         for (float width = 21; width > 12; width -= 2)
         {
@@ -45,7 +46,7 @@ internal static class TokyoLandmarks
         const float Height = 52;
         Pigment white = Pigment.Glowing(0xDCE8FF, 0.7f);
         float half = site.HalfWidth + 2.6f;
-        float[] piers = [stretch.From, float.Lerp(stretch.From, stretch.To, 0.22f), float.Lerp(stretch.From, stretch.To, 0.78f), stretch.To];
+        float[] piers = [stretch.From, stretch.From + stretch.Length * 0.22f, stretch.To - stretch.Length * 0.22f, stretch.To];
         foreach (float distance in piers[1..3])
         {
             Sculptor middle = site.Across(distance, Reach.Skyline);
@@ -61,7 +62,8 @@ internal static class TokyoLandmarks
             for (int span = 0; span < 3; span++)
             {
                 int hangers = span == 1 ? 16 : 6;
-                Vector3 Deck(int hanger) => site.Circuit.At(float.Lerp(piers[span], piers[span + 1], (float)hanger / hangers)).Offset(right);
+                Vector3 Deck(int hanger) =>
+                    site.Circuit.At(float.Lerp(piers[span], piers[span + 1], (float)hanger / hangers)).Offset(right);
                 Vector3 Cable(int hanger)
                 {
                     float t = (float)hanger / hangers, fromTower = span == 1 ? MathF.Abs(2 * t - 1) : span == 0 ? t : 1 - t;

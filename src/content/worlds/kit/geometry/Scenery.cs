@@ -21,12 +21,13 @@ internal sealed class Scenery
         return patch;
     }
 
-    // Pictured walls have few triangles and many finishes, so they cost less in large patches than in many draw calls.
+    // Pictured walls and cloth have few triangles, so they cost less in large patches than in many draw calls.
     private static float CellSize(Finish finish, Reach reach) => (finish.Shading, reach) switch
     {
         (Shading.Water, _) => 100_000,
-        (Shading.Pictured or Shading.Halo, Reach.Near or Reach.Middle) => 420,
+        (Shading.Pictured or Shading.Halo, Reach.Near or Reach.Middle) => 350,
         (Shading.Pictured or Shading.Halo, _) => 700,
+        (Shading.Thin, Reach.Near) => 300,
         (_, Reach.Near) => 110,
         (_, Reach.Middle) => 170,
         (_, Reach.Far) => 300,

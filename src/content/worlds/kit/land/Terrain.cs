@@ -2,7 +2,7 @@ using Parlune.Content.Tracks;
 
 namespace Parlune.Content.Worlds;
 
-/// <summary>The land: a grid of heights, fine around the circuit and coarse towards the horizon, that never rises through the road.</summary>
+/// <summary>The land: a grid of heights, fine around the circuit and coarse towards the horizon, never rising through the road.</summary>
 internal sealed class Terrain
 {
     /// <summary>How far the land lies below the road beside it; the verge bridges the step.</summary>

@@ -8,6 +8,8 @@ internal readonly record struct Lamp(Vector3 Position, float Range, Pigment Colo
     {
         Vector3 toLamp = Position - position;
         float reach = 1 - toLamp.LengthSquared() / (Range * Range);
-        return reach <= 0 ? default : Colour.Rgb * Colour.Rgb * (reach * reach * Maths.Saturate(0.25f + Vector3.Dot(toLamp.Unit(), normal)));
+        return reach <= 0
+            ? default
+            : Colour.Rgb * Colour.Rgb * (reach * reach * Maths.Saturate(0.25f + Vector3.Dot(toLamp.Unit(), normal)));
     }
 }

@@ -96,7 +96,8 @@ internal sealed class Easel(SKCanvas canvas, SKPaint brush, float aspect)
         for (int cell = 0; cell < cells.Across * cells.Up; cell++)
         {
             (easel.Row, easel.Column) = Math.DivRem(cell, cells.Across);
-            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(width / Cell, height / Cell, easel.Column * width, easel.Row * height));
+            var toCell = SKMatrix.CreateScaleTranslation(width / Cell, height / Cell, easel.Column * width, easel.Row * height);
+            surface.Canvas.SetMatrix(toCell);
             paint(easel);
         }
 

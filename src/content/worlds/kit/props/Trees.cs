@@ -4,6 +4,7 @@ namespace Parlune.Content.Worlds;
 internal static class Trees
 {
     private static readonly Pigment Bark = 0x6B4F38;
+    private static readonly Pigment PalmBark = 0xA88860;
 
     /// <summary>Plants a row of trees behind a barrier.</summary>
     public static void Avenue(Site site, Stretch stretch, Side side, float gap, float spacing, Action<Sculptor, Dice> plant)
@@ -18,12 +19,12 @@ internal static class Trees
 
     public static void Palm(Sculptor foot, Dice dice)
     {
-        const int Joints = 4, Fronds = 12;
+        const int Joints = 4, Fronds = 11;
         Sculptor tree = Varied(foot, dice, 0.85f, 1.15f);
         float lean = dice.Range(0.3f, 1.4f);
         Vector3 Trunk(int joint) => new(lean * joint * joint / (Joints * Joints), 10f * joint / Joints - 0.6f, 0);
         for (int joint = 0; joint < Joints; joint++)
-            tree.Beam(Trunk(joint), Trunk(joint + 1) + Vector3.UnitY * 0.1f, 0.46f - joint * 0.05f, (Pigment)0xA88860 * (1 - joint * 0.07f));
+            tree.Beam(Trunk(joint), Trunk(joint + 1) + Vector3.UnitY * 0.1f, 0.46f - joint * 0.05f, PalmBark * (1 - joint * 0.07f));
 
         for (int frond = 0; frond < Fronds; frond++)
         {

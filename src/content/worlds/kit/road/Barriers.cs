@@ -42,7 +42,8 @@ internal static class Barriers
         float length = sweep.Stretch.Length / sweep.Stretch.Every(Run).Count();
         foreach (float middle in sweep.Stretch.Every(Run))
         {
-            Sweep run = sweep with { Stretch = (middle - length / 2, middle + length / 2), Finish = sweep.Site.Dice.Pick(Adverts.Sponsors) };
+            Finish advert = sweep.Site.Dice.Pick(Adverts.Sponsors);
+            Sweep run = sweep with { Stretch = (middle - length / 2, middle + length / 2), Finish = advert };
             run.Draw(Pigment.Glowing(0xF0F0F0, 0.55f), (0, 0), (0, 1.25f));
         }
     }
