@@ -1,6 +1,6 @@
 namespace Parlune.Content.Cars;
 
-/// <summary>A racing car's rigid body stays level on a hill. This lays its shell and its shadow along the road, as its wheels are.</summary>
+/// <summary>A racing car's body stays level on a hill. This lays its shell and its shadow along the road, as its wheels are.</summary>
 internal sealed class SlopeStance : Component
 {
     private const float Response = 14;

@@ -38,7 +38,8 @@ public static class RaceDashboard
         ui.labelTimes = new Label[RaceConst.MAX_CIRCLES];
         for (int lap = 0; lap < RaceConst.MAX_CIRCLES; lap++)
         {
-            Picture row = ui.imgTimes[lap] = panel.AddPlate($"imgTime{lap + 1}", glass).At(Anchor.TopLeft, Margin, -192 - 48 * lap, 224, 40);
+            Picture row = ui.imgTimes[lap] = panel.AddPlate($"imgTime{lap + 1}", glass)
+                .At(Anchor.TopLeft, Margin, -192 - 48 * lap, 224, 40);
             row.AddLabel("Lap", $"L{lap + 1}", TypeStyles.Tag.In(Palette.Yellow)).At(Anchor.Left, 20, 0, 40, 40);
             ui.labelTimes[lap] = row.AddLabel($"labelTime{lap + 1}", "", TypeStyles.Number.Sized(30), Anchor.Right).Stretch(56, 0, 24, 0);
             row.Shown = ui.labelTimes[lap].Shown = lap == 0;

@@ -64,7 +64,8 @@ public static class RaceScreen
 
         ui.touchTipLabel = parent.AddLabel("touchTipLabel", "", TypeStyles.Subheading.Shadowed(), Anchor.Center)
             .At(Anchor.Bottom, 0, 64, 900, 48);
-        ui.btnExit = parent.AddSecondaryButton("btnExit", "Skip").At(Anchor.BottomRight, -Margin, Margin, 240, Buttons.Height).AsMainAction();
+        ui.btnExit = parent.AddSecondaryButton("btnExit", "Skip")
+            .At(Anchor.BottomRight, -Margin, Margin, 240, Buttons.Height).AsMainAction();
         ui.rePlayObj = ui.btnExit.Node;
     }
 }

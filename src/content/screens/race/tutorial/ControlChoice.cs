@@ -29,7 +29,8 @@ public static class ControlChoice
         return lesson;
     }
 
-    private static Button AddCard(Widget view, string name, int column, GameAction action, string key, out Label title, out Label description)
+    private static Button AddCard(
+        Widget view, string name, int column, GameAction action, string key, out Label title, out Label description)
     {
         Button card = view.AddButton(name, Plates.Panel).At(Anchor.Center, column * (CardWidth + 40), -24, CardWidth, 592).BoundTo(action);
         card.HoverScale = 1.02f;
