@@ -15,6 +15,11 @@ internal sealed class BlurRenderer(Gpu gpu)
 
     public void Draw(RadialBlur blur, Surface surface)
     {
+        // The first pass shows nothing, but has the shader compiled before the first nitro needs it.
+        float amount = blur.IsRunning ? blur.Amount : 0;
+        if (amount == 0 && streaked is not null)
+            return;
+
         int shrink = gpu.IsSoftware ? 4 : 2;
         (int width, int height) = (Math.Max(1, surface.Width / shrink), Math.Max(1, surface.Height / shrink));
         RenderTarget source = RenderTarget.Fit(ref small, gpu.Gl, width, height, withDepth: false);
@@ -22,19 +27,19 @@ internal sealed class BlurRenderer(Gpu gpu)
         gpu.Copy(surface, source.Surface);
 
         gpu.Target(result.Surface);
-        gpu.Use(streaks.Set("_Length", blur.SampleDist * StreakLength * blur.Amount));
+        gpu.Use(streaks.Set("_Length", blur.SampleDist * StreakLength * amount));
         gpu.Gl.BindTexture(TextureTarget.Texture2D, source.Colors);
         gpu.Draw(Mesh.Square);
 
         gpu.Target(surface);
         FlatRenderer.UseFlat(gpu);
         gpu.Gl.BindTexture(TextureTarget.Texture2D, result.Colors);
-        ShapeRim(blur);
+        ShapeRim(blur, amount);
         gpu.Draw(rim);
     }
 
     /// <summary>Three rings about the middle of the screen: clear, fully streaked, and out past the corners.</summary>
-    private void ShapeRim(RadialBlur blur)
+    private void ShapeRim(RadialBlur blur, float amount)
     {
         float full = MathF.Min(0.7f, 1.2f / blur.SampleStrength);
         ReadOnlySpan<float> radii = [full * 0.55f, full, 0.75f];
@@ -42,7 +47,7 @@ internal sealed class BlurRenderer(Gpu gpu)
         mesh.Clear();
         for (int ring = 0; ring < radii.Length; ring++)
         {
-            mesh.Color = Color.White.WithAlpha(ring == 0 ? 0 : blur.Amount).Premultiplied;
+            mesh.Color = Color.White.WithAlpha(ring == 0 ? 0 : amount).Premultiplied;
             for (int side = 0; side <= Sides; side++)
             {
                 (float sin, float cos) = MathF.SinCos(MathF.Tau * side / Sides);

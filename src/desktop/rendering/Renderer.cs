@@ -97,7 +97,7 @@ internal sealed unsafe class Renderer(Gpu gpu)
             scene.Draw(camera, canvas, blend, withBackground);
         antialiasing.Finish(surface);
 
-        if (RadialBlur.IsSupported && cameras[0].Node.Find<RadialBlur>() is { IsRunning: true, Amount: > 0 } radialBlur)
+        if (RadialBlur.IsSupported && cameras[0].Node.Find<RadialBlur>() is { } radialBlur)
             blur.Draw(radialBlur, surface);
     }
 

@@ -4,7 +4,7 @@ namespace Parlune.Engine;
 public static class Scenes
 {
     private const int FramesToLoad = 20;
-    private const int FramesToLoadPrepared = 50;
+    private const int FramesToLoadPrepared = 40;
 
     private static readonly OrderedDictionary<string, (Func<Action> Prepare, int Frames)> recipes = [];
     private static SceneLoad? pending;
