@@ -13,8 +13,8 @@ public static class MenuShots
     {
         GameDriver game = photographer.Boot(PrepareSave);
         SnapAfter(0.4f, "logo");
-        SnapAfter(0.5f, "welcome");
-        SnapAfter(2.8f, "preload");
+        SnapAfter(0.15f, "welcome");
+        SnapAfter(3.15f, "preload");
         game.WaitPastPopUps(() => game.Reachable("btnCareer") is not null);
         SnapAfter(Settle, "main");
 
