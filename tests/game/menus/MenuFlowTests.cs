@@ -118,6 +118,15 @@ public class MenuFlowTests
     });
 
     [Fact]
+    public void AButtonThatNamesNoActionIsLoggedAndSendsNothing() => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open();
+        Assert.False(MainViewPresenter.Instance.ViewComponent.HandButton(new Node("btnStray")));
+        Assert.Equal("MainView", game.Screen());
+        Assert.Contains(Sandbox.TakeErrors(), error => error.Contains("btnStray"));
+    });
+
+    [Fact]
     public void TheBackKeyAnswersThePopUpAndNeverTheScreenUnderIt() => Sandbox.Run(() =>
     {
         using GameDriver game = MenuPlay.Open(() => GameSettings.CountCoin = 0);

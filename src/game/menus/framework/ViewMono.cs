@@ -64,7 +64,14 @@ public abstract partial class ViewMono<Mediator, ActionType> : AbstractViewUGUI
             return false;
         }
 
-        OnSendMessage(Enum.Parse<ActionType>(btn.Name), btn);
+        // A button that names no action is a fault of the screen's content, not of the player.
+        if (!Enum.TryParse(btn.Name, out ActionType action) || !Enum.IsDefined(action))
+        {
+            Log.Error($"ViewMono Exception:{ViewObject.Name} has no action named {btn.Name}.");
+            return false;
+        }
+
+        OnSendMessage(action, btn);
         return true;
     }
 
