@@ -23,9 +23,8 @@ public sealed class ImgToast : Component
         if (time != 0)
             animTime = time;
 
-        // The fade starts slowly, so that there is time to read.
-        txtMsg.TweenAlpha(0, animTime).Eased(Easing.QuadIn).Unscaled();
-        imgMsg.TweenAlpha(0, animTime).Eased(Easing.QuadIn).Unscaled();
+        txtMsg.TweenAlpha(0, animTime).Unscaled();
+        imgMsg.TweenAlpha(0, animTime).Unscaled();
         imgMsg.TweenPosition(endPos, animTime).Unscaled().OnDone(() => Node.Destroy());
     }
 
