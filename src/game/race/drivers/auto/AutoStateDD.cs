@@ -19,8 +19,11 @@ public sealed class AutoStateDD(AbstractDriver driver) : AbstractDriverState(dri
     {
         fromAngle = Angle;
         fromDistance = wayKnow.passDistance;
-        float wanted = InTurn ? wayKnow.current.length - posInfo.distance : FallDistanceOnStraight;
-        driftDecDistance = MathF.Max(wanted, MathF.Abs(fromAngle) / PE_Constant.DRIFT_DECREASE_ANGLE_PER_METER_MAX);
+        driftDecDistance = InTurn ? wayKnow.current.length - posInfo.distance : FallDistanceOnStraight;
+
+        // The angle falls by at most 2° a metre. Past the end of the turn the rest is negative, and the drift stops at once.
+        if (MathF.Abs(fromAngle) / driftDecDistance > PE_Constant.DRIFT_DECREASE_ANGLE_PER_METER_MAX)
+            driftDecDistance = MathF.Abs(fromAngle) / PE_Constant.DRIFT_DECREASE_ANGLE_PER_METER_MAX;
     }
 
     public override void Update(float currentTime) =>
