@@ -57,14 +57,7 @@ public abstract class KVCar_Watched : KVCar, IContactListener
             raceMgr.LapFontShow(wayKnow.currentLap + 1);
     }
 
-    public void OnContactBegin(ReadOnlySpan<Contact> contacts)
-    {
-        ReactTo(contacts);
-
-        // A nudge from an opponent turns neither car, but it should not pass unheard.
-        if (IsPlayers && contacts[0].Other.Node.Layer == RaceConst.LAYER_AUTO_CAR)
-            ShowCrash(RaceConst.LAYER_CAR, contacts[0].Point);
-    }
+    public void OnContactBegin(ReadOnlySpan<Contact> contacts) => ReactTo(contacts);
 
     public void OnContactStay(ReadOnlySpan<Contact> contacts)
     {
