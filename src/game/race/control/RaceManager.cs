@@ -162,6 +162,8 @@ public partial class RaceManager : Component
 
     protected override void OnCreate()
     {
+        // What the track's loading left behind goes now, rather than in the middle of the race.
+        GC.Collect();
         instance = this;
         UMengConstant.CheckFirstClickStartRace();
         Clock.FrameRateTarget = FrameRate;
