@@ -186,6 +186,7 @@ public class ReplayTests
     [InlineData("missing")]
     [InlineData("cut")]
     [InlineData("damaged")]
+    [InlineData("short")]
     public void ABadFileCostsTheReplayButNotTheReward(string fault) => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.RankLevel);
@@ -205,7 +206,14 @@ public class ReplayTests
         if (fault == "damaged")
             File.WriteAllBytes(Filepath, [.. File.ReadAllBytes(Filepath).Select((value, at) => at / 500 == 10 ? (byte)0xFF : value)]);
 
-        race.WaitFor(RaceStatus.Stoped, seconds: 2);
+        // Whole frames lost and the trailer kept: the file ends before the finish.
+        if (fault == "short")
+        {
+            byte[] whole = File.ReadAllBytes(Filepath);
+            File.WriteAllBytes(Filepath, [.. whole[..(FirstFrame + 20 * FullFrame)], .. whole[^FPS_BUFFER_END_LENGTH..]]);
+        }
+
+        race.WaitFor(RaceStatus.Stoped, seconds: 5);
         race.Game.Wait(1);
         Assert.NotNull(Scenes.Find<GameResultView>());
         Assert.Equal(3, level.UnlockStars);

@@ -102,7 +102,11 @@ public sealed partial class RaceGhostManager
 
         float time = ghostCars[heroPosition].playbackTime;
         ReadError result = playback.ReadRecodeBody(ghostCars.Length, time, pbFpsData, nitroList, skip: afterGame);
-        if (result is not (ReadError.READ_ERROR_NONE or ReadError.READ_ERROR_END))
+
+        // The last frame is the moment the race was decided, so a file that runs out while the replay is watched has lost
+        // frames, and its ghosts would otherwise stand still until the player taps.
+        bool hasRunOut = result == ReadError.READ_ERROR_END && Status == RaceStatus.Racing;
+        if (hasRunOut || result is not (ReadError.READ_ERROR_NONE or ReadError.READ_ERROR_END))
         {
             Finished(finishState);
             return;
