@@ -124,7 +124,9 @@ public sealed partial class Monkey
     private void Drive()
     {
         double until = game.PlayedSeconds + dice.Range(1f, 40f);
-        (string Name, PilotKind Pilot, Func<bool> IsOver) stint = dice.Range(0, 6) switch
+        // Out of nitro, a player still reaches for it now and then: the only way into the race's own shop.
+        int kind = GameSettings.CountN2O == 0 && dice.Chance(0.5f) ? 0 : dice.Range(0, 6);
+        (string Name, PilotKind Pilot, Func<bool> IsOver) stint = kind switch
         {
             0 => ("drive wildly", PilotKind.Wild, () => game.PlayedSeconds > until || RaceManager.instance.IsSuspended()),
             1 => ("drive a while", PilotKind.Steady, () => game.PlayedSeconds > until),
