@@ -23,6 +23,7 @@ public static class BenchCommand
     private static int Measure(int track, GameOptions options, WindowOptions size)
     {
         using GameWindow window = GameWindow.Open(size with { Quality = options.Quality, WaitsForDisplay = false });
+        using var soundCard = new SoundCard();
         LevelInfo level = LevelInfoData.datas.Last(level => level.TrackInfo.Id == track && level.RaceType.Id != ModeInfoData.RACE_TIME);
         using GameDriver game = GameDriver.Boot(options with { ShowsAds = false }, new RaceEntry(level.Id).PrepareSave);
         var meter = new FrameMeter(game, window, Circuits.All[track].SceneName);

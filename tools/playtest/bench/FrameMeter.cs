@@ -12,7 +12,7 @@ internal sealed class FrameMeter
     private readonly string trackScene;
     private long began;
     private long bytesBefore;
-    private int collectionsBefore;
+    private int? collectionsAtStart;
     private bool hasLoaded;
 
     public FrameMeter(GameDriver game, GameWindow window, string trackScene)
@@ -29,13 +29,14 @@ internal sealed class FrameMeter
     /// <summary>How long the player waits, from the loading screen's first picture to the track's.</summary>
     public double LoadSeconds { get; private set; }
 
+    /// <summary>From the first frame under way to the last, on any thread and between frames too.</summary>
     public int FullCollections { get; private set; }
 
     public double Percentile(int percent) =>
         Pictures.Select(picture => picture.Milliseconds).Order().ElementAt((Pictures.Count - 1) * percent / 100);
 
-    private void Begin() =>
-        (began, bytesBefore, collectionsBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+    // All threads count: the game also makes meshes and sounds on others.
+    private void Begin() => (began, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
 
     private void End()
     {
@@ -59,8 +60,9 @@ internal sealed class FrameMeter
         }
         else if (Pilot.IsDriving)
         {
-            Pictures.Add((took.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytesBefore, window.Statistics));
-            FullCollections += GC.CollectionCount(2) - collectionsBefore;
+            Pictures.Add((took.TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore, window.Statistics));
+            collectionsAtStart ??= GC.CollectionCount(2);
+            FullCollections = GC.CollectionCount(2) - collectionsAtStart.Value;
         }
     }
 }
