@@ -68,6 +68,10 @@ public static class RaceCommand
         game.FrameRan += steward.Watch;
         float began = Clock.UnscaledNow;
         var stopwatch = Stopwatch.StartNew();
+
+        // The replay costs far less than the race itself, so the race is also timed alone.
+        (float Game, TimeSpan Real)? finished = null;
+        game.FrameRan += () => finished ??= RaceManager.instance is { racer.RaceFinished: true } ? (Clock.UnscaledNow, stopwatch.Elapsed) : null;
         Pilot.Create(parsed.GetValue(Kind), game, options.Seed).RaceToResult();
         recorder?.Save(parsed.GetRequiredValue(Sound)!);
 
@@ -86,6 +90,8 @@ public static class RaceCommand
             Errors = game.Errors.Count,
             GameSeconds = Report.Rounded(Clock.UnscaledNow - began),
             RealSeconds = Report.Rounded(stopwatch.Elapsed.TotalSeconds),
+            RaceGameSeconds = Report.Rounded(finished?.Game - began ?? 0),
+            RaceRealSeconds = Report.Rounded(finished?.Real.TotalSeconds ?? 0),
         });
         return Math.Max(Report.Conclude(game), steward.Rescues + steward.Escapes > 0 ? 1 : 0);
     }
