@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(WindowOptions options)
     {
         MemorySweep.Prepare();
+        CodeWarmUp.Start();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         ConfigFlags pacing = options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0;
