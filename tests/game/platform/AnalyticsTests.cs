@@ -76,4 +76,17 @@ public class AnalyticsTests
         Assert.Equal(isTooSlow, QualityManager.CheckIfNeedSwitchQuality());
         Assert.Equal(rate, QualityManager.averageFPS, 0.01f);
     });
+
+    [Fact]
+    public void APictureThatTookNoTimeLeavesTheRateFinite() => Sandbox.Run(() =>
+    {
+        new Node("Device").Add<FPSCounter2>();
+        Display.PictureSeconds = 0;
+        Sandbox.Seconds(1.5f);
+        Display.PictureSeconds = 1 / 30f;
+        Sandbox.Seconds(3);
+
+        Assert.Equal(30, FPSCounter2.averageFPS, 0.01f);
+        Assert.Equal(30, FPSCounter2.maximumFPS, 0.01f);
+    });
 }

@@ -26,10 +26,15 @@ public sealed class FPSCounter2 : Component
 
     protected override void OnFrame()
     {
-        frames++;
-        accum += 1 / (Display.PictureSeconds ?? Clock.UnscaledDelta);
+        // A picture that took no measurable time says nothing of the rate, and would make it infinite for good.
+        if ((Display.PictureSeconds ?? Clock.UnscaledDelta) is > 0 and float seconds)
+        {
+            frames++;
+            accum += 1 / seconds;
+        }
+
         timeleft -= Clock.UnscaledDelta;
-        if (timeleft > 0)
+        if (timeleft > 0 || frames == 0)
             return;
 
         fps = accum / frames;
