@@ -35,13 +35,9 @@ public sealed class KVSectionManager : Component
     public void Editor_InitializeFromInspector()
     {
         sections = GetSortedComponentsInChildren(Node);
-        int last = sections.Length - 1;
-        for (int i = 1; i < last; i++)
-            sections[i].Editor_IntializeFromInspector(this, sections[i - 1], sections[i + 1]);
-
-        // The ends close the ring.
-        sections[0].Editor_IntializeFromInspector(this, sections[last], sections[1]);
-        sections[last].Editor_IntializeFromInspector(this, sections[last - 1], sections[0]);
+        int count = sections.Length;
+        for (int i = 0; i < count; i++)
+            sections[i].Editor_IntializeFromInspector(this, sections[(i + count - 1) % count], sections[(i + 1) % count]);
         roadLength = sections.Sum(section => section.length);
     }
 }
