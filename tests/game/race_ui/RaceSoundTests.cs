@@ -50,6 +50,20 @@ public class RaceSoundTests
         Assert.InRange(Playing(), (int)EAUDIO_ONLOW_4000, (int)EAUDIO_ONHIGH_7000);
     });
 
+    [Theory]
+    [InlineData(CarInfoData.CAR_CAMARO, 0, 0.8f)]
+    [InlineData(CarInfoData.CAR_SHELBY, RaceEntry.TopUpgrade, 1.1f)]
+    public void TheSlowestAndTheFastestCarSpanTheEnginesPitch(int car, int upgrades, float pitch) => Sandbox.Run(() =>
+    {
+        using GameDriver game = GameDriver.Boot(prepareSave: new RaceEntry(QuietLevel) { Car = car, Upgrades = upgrades }.PrepareSave);
+        game.EnterRace(QuietLevel);
+
+        // Once the starter has turned, the count-down holds the engine at the car's own pitch.
+        game.WaitUntil(() => Playing() == (int)EAUDIO_VALTOMU, seconds: 10);
+        game.Frames();
+        Assert.Equal(pitch, Sources().First().Pitch, precision: 3);
+    });
+
     private static IEnumerable<SoundSource> Sources() => Sound.Node.Components.OfType<SoundSource>();
 
     /// <summary>Which of its clips the engine's own source plays, or −1.</summary>

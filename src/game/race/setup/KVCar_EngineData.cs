@@ -14,6 +14,9 @@ public sealed class KVCar_EngineData : KVEngineData
         accel100 = accel;
     }
 
+    /// <summary>The top speed in km/h at which a car of this catalogue top speed races.</summary>
+    public static float RacingTopSpeed(float catalogueSpeed) => ToRacingScale(catalogueSpeed + TopSpeedMargin);
+
     /// <summary>Scales the figures once, however often a restart or a replay rebuilds the car.</summary>
     public void AdjustSpeedByGlobalRatio(bool autoDrive)
     {
@@ -22,9 +25,12 @@ public sealed class KVCar_EngineData : KVEngineData
 
         isAdjusted = true;
         float catalogueSpeed = topSpeed;
-        topSpeed = RaceConst.GLOBAL_SPEED_BASE + (topSpeed - RaceConst.GLOBAL_SPEED_BASE) * RaceConst.GLOBAL_SPEED_RATIO;
+        topSpeed = ToRacingScale(topSpeed);
         accel100 *= RaceConst.GLOBAL_ACCEL_RATIO_DIV;
         if (!autoDrive)
             RaceConst.GLOBAL_SPEED_RATIO_DIV = catalogueSpeed / topSpeed;
     }
+
+    private static float ToRacingScale(float speed) =>
+        RaceConst.GLOBAL_SPEED_BASE + (speed - RaceConst.GLOBAL_SPEED_BASE) * RaceConst.GLOBAL_SPEED_RATIO;
 }

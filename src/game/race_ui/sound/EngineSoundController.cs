@@ -64,9 +64,10 @@ public sealed partial class EngineSoundController : Component
         valtomuTime = 0;
         brakestate = oldbrakestate = nitroRaisedPitch = false;
 
+        // The car races at a scaled top speed, so the table's bounds are scaled alike.
         UpgradeInfo[][] cars = UpgradeInfoData.datas;
-        int slowest = cars[0][0].MaxSpeed;
-        int fastest = cars[^1][cars[0].Length - 1].MaxSpeed;
+        float slowest = KVCar_EngineData.RacingTopSpeed(cars[0][0].MaxSpeed);
+        float fastest = KVCar_EngineData.RacingTopSpeed(cars[^1][cars[0].Length - 1].MaxSpeed);
         carSpeedSpanScale = ((kvCar?.topSpeed ?? slowest) - slowest) / (fastest - slowest) * PitchScaleSpan + SlowestPitchScale;
     }
 
