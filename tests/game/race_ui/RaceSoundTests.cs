@@ -50,6 +50,27 @@ public class RaceSoundTests
         Assert.InRange(Playing(), (int)EAUDIO_ONLOW_4000, (int)EAUDIO_ONHIGH_7000);
     });
 
+    [Fact]
+    public void TheStarterTurnsAsLoudAfterARestartOrARetryAsInTheFirstRace() => Sandbox.Run(() =>
+    {
+        using GameDriver game = GameDriver.Boot(prepareSave: new RaceEntry(QuietLevel).PrepareSave);
+        game.EnterRace(QuietLevel);
+        float first = StarterVolume(game);
+        Assert.True(first > 0.5f);
+
+        Pilot pilot = Pilot.Create(PilotKind.Steady, game);
+        pilot.RaceUntil(() => RaceManager.instance!.racer.carSpeedKM > 150);
+        game.Tap(Key.Escape);
+        game.Click("btnRestart");
+        float restarted = StarterVolume(game);
+
+        pilot.RaceUntil(() => !RaceManager.IsNormal);
+        game.Tap(Key.Enter);
+        game.WaitUntil(() => game.Reachable("btnRePlay") is not null);
+        game.Click("btnRePlay");
+        Assert.Equal([first, first], [restarted, StarterVolume(game)]);
+    });
+
     [Theory]
     [InlineData(CarInfoData.CAR_CAMARO, 0, 0.8f)]
     [InlineData(CarInfoData.CAR_SHELBY, RaceEntry.TopUpgrade, 1.1f)]
@@ -59,10 +80,16 @@ public class RaceSoundTests
         game.EnterRace(QuietLevel);
 
         // Once the starter has turned, the count-down holds the engine at the car's own pitch.
-        game.WaitUntil(() => Playing() == (int)EAUDIO_VALTOMU, seconds: 10);
+        StarterVolume(game);
         game.Frames();
         Assert.Equal(pitch, Sources().First().Pitch, precision: 3);
     });
+
+    private static float StarterVolume(GameDriver game)
+    {
+        game.WaitUntil(() => Playing() == (int)EAUDIO_VALTOMU, seconds: 10);
+        return Sources().First().Volume;
+    }
 
     private static IEnumerable<SoundSource> Sources() => Sound.Node.Components.OfType<SoundSource>();
 

@@ -19,6 +19,7 @@ public sealed partial class EngineSoundController : Component
     private float valtomuTime;
     private float carSpeedSpanScale;
     private float engineRatio = 1;
+    private float starterVolume;
 
     public enum EngineSoundType
     {
@@ -51,7 +52,7 @@ public sealed partial class EngineSoundController : Component
         Node.Add(turboAudio).Clip = GetEngineAudio(EngineSoundType.EAUDIO_TURBO_LOOP);
         Node.Add(exhaustAudio).Clip = GetEngineAudio(EngineSoundType.EAUDIO_EXHAUST_4000);
         Node.Add(gearShiftAudio).Clip = GetGearShiftAudio();
-        engineAudio.Volume = engineVolume;
+        engineAudio.Volume = starterVolume = engineVolume;
         Reset();
     }
 
@@ -154,6 +155,9 @@ public sealed partial class EngineSoundController : Component
         {
             waitForStart = false;
             valtomuTime = 0;
+
+            // The last race left the source at its running volume, or silenced it as the hero stopped.
+            engineAudio.Volume = starterVolume;
             StartEngineClip(EngineSoundType.EAUDIO_VALTOMU);
         }
     }
