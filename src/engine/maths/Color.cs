@@ -18,6 +18,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Premultiplied => new(R * A, G * A, B * A, A);
 
+    // The generated text would print Premultiplied, whose own text prints it again, without end.
+    public override string ToString() => FormattableString.Invariant($"Color({R}, {G}, {B}, {A})");
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
