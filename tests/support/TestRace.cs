@@ -10,9 +10,9 @@ public sealed class TestRace : IDisposable
     private const float Hop = 5;
 
     /// <summary>Returns as the lights go green.</summary>
-    public TestRace(int level, int seed = 1, Action<RaceConfig>? amend = null, bool showsAds = false)
+    public TestRace(int level, int seed = 1, Action<RaceConfig>? amend = null, bool showsAds = false, string storeAddress = "")
     {
-        Game = GameDriver.Boot(new GameOptions { Seed = seed, ShowsAds = showsAds, HasHostScreens = showsAds });
+        Game = GameDriver.Boot(new GameOptions { Seed = seed, ShowsAds = showsAds, HasHostScreens = showsAds, StoreAddress = storeAddress });
         GameSettings.LoadData();
         RaceConst.GuideFinished_LEVEL_11 = RaceConst.GuideFinished_LEVEL_13 = true;
         LevelInfoManager.SetSelectedLevelInfo(level);

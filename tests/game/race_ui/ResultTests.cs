@@ -170,7 +170,7 @@ public class ResultTests
     [Fact]
     public void TheRatingPromptReturnsUntilItIsAcceptedAndPaysOnce() => Sandbox.Run(() =>
     {
-        using var race = new TestRace(TestRace.TwoLapLevel);
+        using var race = new TestRace(TestRace.TwoLapLevel, storeAddress: "https://store.example/parlune");
         (int Coins, int Nitro) before = Wallet;
         foreach (string answer in (string[])["btnClose", "btnGet"])
         {
@@ -184,6 +184,18 @@ public class ResultTests
         Assert.Contains("add 10000 coins and 10 nitros", Rules.Toasts());
         Settle(race, TestRace.TwoLapLevel, place: 8, time: 90);
         Assert.Empty(race.Game.Shown<ImgFiveStar>());
+    });
+
+    [Fact]
+    public void WithNoStorePageTheGameIsNeverOfferedForRating() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.TwoLapLevel);
+        (int Coins, int Nitro) before = Wallet;
+        Settle(race, TestRace.TwoLapLevel, place: 8, time: 90);
+        race.Game.Wait(2.5f);
+
+        Assert.Empty(race.Game.Shown<ImgFiveStar>());
+        Assert.Equal(before, Wallet);
     });
 
     [Fact]

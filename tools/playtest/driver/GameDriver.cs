@@ -20,7 +20,12 @@ public sealed partial class GameDriver : IDisposable
         Dice.Seed(options.Seed);
         Log.Written += NoteError;
         save = PreferencesFile.Open(Runtime.DataFolder);
-        DesktopHost.Install(new HostOptions { Screens = options.HasHostScreens ? new HostScreens() : null, ShowsAds = options.ShowsAds });
+        DesktopHost.Install(new HostOptions
+        {
+            Screens = options.HasHostScreens ? new HostScreens() : null,
+            ShowsAds = options.ShowsAds,
+            StoreAddress = options.StoreAddress,
+        });
     }
 
     public event Action? FrameStarts;

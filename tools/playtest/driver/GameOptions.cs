@@ -15,4 +15,7 @@ public sealed record GameOptions
 
     /// <summary>Whether the host offers its advertisements.</summary>
     public bool ShowsAds { get; init; } = true;
+
+    /// <summary>The store page on which the game can be rated; none if empty, whatever the environment says.</summary>
+    public string StoreAddress { get; init; } = "";
 }

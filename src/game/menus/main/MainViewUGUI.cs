@@ -158,7 +158,7 @@ public sealed class MainViewUGUI : ViewMono<MainViewPresenter, MainViewPresenter
     protected override void InitPanel()
     {
         rootSceneMsgAndSignInParent = Scenes.FindNode(SceneConstant.RootScene);
-        SetButtonActive(BtnRateUs, !string.IsNullOrEmpty(Yorb.GetGameUrl()));
+        SetButtonActive(BtnRateUs, Yorb.HasGamePage);
         Parts.PlaceOut();
         AudioUtil.PlayBackgroundMusic();
 

@@ -35,6 +35,9 @@ public sealed class Yorb : Component
     /// <summary>The address of the game's store page; null or empty when it has none.</summary>
     public static string? GetGameUrl() => YorbClass?.Call<string>("getGameUrl");
 
+    /// <summary>Whether there is a store page to rate the game on.</summary>
+    public static bool HasGamePage => !string.IsNullOrEmpty(GetGameUrl());
+
     public static string? GetMoreUrl(int index) => YorbClass?.Call<string>("getMoreUrl", index);
     public static void ShowMoreWindow() => YorbClass?.Call("showMoreActivity");
 

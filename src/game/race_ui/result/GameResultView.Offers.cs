@@ -96,9 +96,10 @@ public sealed partial class GameResultView
         txtQuit.Text = i18n.GetString(RaceText.Continue);
     }
 
+    /// <remarks>Without a store page there is nothing to rate, so no reward is offered for it.</remarks>
     private void OfferRating(LevelInfo level)
     {
-        if (!level.IsExam() && level.Id % RatingInterval == FirstRatingLevel && GameSettings.IsRated != 1)
+        if (!level.IsExam() && level.Id % RatingInterval == FirstRatingLevel && GameSettings.IsRated != 1 && Yorb.HasGamePage)
         {
             Assets.Spawn(UIConst.ImgFiveStar, Node.Parent).Get<ImgFiveStar>().Init(RateGame);
         }
