@@ -115,7 +115,7 @@ public sealed class SaveTests : IDisposable
               "count_coin": "lots", "count_n2o": "99999999999", "CurrentArchivementSkillPoint": "-5", "signin_date_time": "31.12.2026",
               "index_car_item": 16, "Current_Selected_Paint15": -1, "Car_Current_Accele_Level15": 9, "LevelunlockStars0": 7,
               "LevelRecordTime0": -4.5, "UnlockChapterLevel1": -9, "avatar_index": "three", "hero_name": "Kept",
-              "index_exam_item": 9
+              "index_exam_item": 9, "index_level_page": 9
             }
             """);
         Sandbox.RunWithSave(temp.Path, () =>
@@ -128,7 +128,7 @@ public sealed class SaveTests : IDisposable
             Assert.Equal((15, 0, 5), (car.Id, car.GetCurrentSelectedPaintIndex(), car.CurrentAcceleLevel));
             Assert.Equal((3, -1f), (LevelInfoData.datas[0].UnlockStars, LevelInfoData.datas[0].RecordTime));
             Assert.True(ChapterInfoData.datas[1].IsLocked());
-            Assert.Equal(8, GameSettings.IndexExamPage);
+            Assert.Equal((9, 8), (GameSettings.IndexExamPage, GameSettings.IndexLevelPage));
             Assert.Equal(12, log.Count(line => line.Contains("is not valid")));
         });
     }

@@ -24,7 +24,8 @@ public static partial class GameSettings
 
     private static readonly Setting<int> indexLevelPage = Setting.Int(Constant.KEY_INDEX_LEVEL_PAGE, 0, 0, LastLevelPage);
     private static readonly Setting<int> indexLevelItem = Setting.Int(Constant.KEY_INDEX_LEVEL_ITEM, 0, 0);
-    private static readonly Setting<int> indexExamPage = Setting.Int(Constant.KEY_INDEX_EXAM_ITEM, 0, 0, ExamCount - 1);
+    // 0 until an exam is started, then the number of the exam last started, from 1.
+    private static readonly Setting<int> indexExamPage = Setting.Int(Constant.KEY_INDEX_EXAM_ITEM, 0, 0, ExamCount);
     private static readonly Setting<int> indexCarItem = Setting.Int(Constant.KEY_INDEX_CAR_ITEM, 0, 0, CarInfoData._ID_MAX - 1);
 
     private static readonly Setting<int> countMedal = Setting.Int(Constant.KEY_COUNT_MEDAL, 0);
