@@ -58,6 +58,25 @@ public class ResultTests
     });
 
     [Fact]
+    public void ALongRunShowsOneTimeInTheHeaderAndInItsRowAndKeepsItAsTheBest() => Sandbox.Run(() =>
+    {
+        // Two minutes over two laps: long enough for a drifting clock to part the race's time from the sum of its laps.
+        using var race = new TestRace(TestRace.TwoLapLevel);
+        race.Game.Hold(Key.Down);
+        race.Game.Wait(60.5f);
+        race.Carry(race.Hero, race.Lap + 1);
+        race.Game.Wait(60.5f);
+        race.Carry(race.Hero, race.Manager.RaceDistance + 1);
+        race.WaitForReplay();
+        race.Game.Tap(Key.Enter);
+        race.Game.WaitUntil(() => race.Game.Reachable("btnRePlay") is not null);
+
+        string header = Result.txtTime.Text;
+        Assert.Contains(header, race.Game.Shown<ImgPlayerMsg>().ElementAt(race.Hero.register.standing).txtTime.Text);
+        Assert.Equal(header, Utils.ConvertTime2String(LevelInfoData.datas[TestRace.TwoLapLevel].RecordTime));
+    });
+
+    [Fact]
     public void StarsFollowThePlaceOrTheTimeAsTheModeAsks() => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.RankLevel);

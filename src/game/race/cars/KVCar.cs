@@ -12,6 +12,11 @@ public abstract partial class KVCar : KVH1, ITriggerListener
     /// <summary>Seconds of each lap.</summary>
     public readonly float[] timeRecords = new float[RaceConst.MAX_CIRCLES];
 
+    // The clocks behind the times. A float that gains 20 ms a frame is 8 ms short after two minutes, while each lap's own
+    // float drifts far less, so the laps would add up to another time than the race's.
+    private readonly double[] lapSeconds = new double[RaceConst.MAX_CIRCLES];
+    private double raceSeconds;
+
     public RaceManager raceMgr = null!;
     public RaceRegister register = null!;
 
@@ -202,8 +207,10 @@ public abstract partial class KVCar : KVH1, ITriggerListener
 
         if (!isRaceFinished)
         {
-            timeRecords[currentLap] += Clock.Delta;
-            totalTime += Clock.Delta;
+            lapSeconds[currentLap] += Clock.Delta;
+            raceSeconds += Clock.Delta;
+            timeRecords[currentLap] = (float)lapSeconds[currentLap];
+            totalTime = (float)raceSeconds;
         }
 
         stockNitro.UpdateStatus(Clock.Delta);
@@ -225,7 +232,9 @@ public abstract partial class KVCar : KVH1, ITriggerListener
         currentLap = 0;
         standing = 0;
         totalTime = 0f;
+        raceSeconds = 0;
         Array.Clear(timeRecords);
+        Array.Clear(lapSeconds);
         register?.Reset();
         ShowOnMap(true);
     }
