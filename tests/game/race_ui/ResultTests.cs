@@ -189,7 +189,7 @@ public class ResultTests
     [Fact]
     public void TheRatingPromptReturnsUntilItIsAcceptedAndPaysOnce() => Sandbox.Run(() =>
     {
-        using var race = new TestRace(TestRace.TwoLapLevel, storeAddress: "https://store.example/parlune");
+        using var race = new TestRace(TestRace.TwoLapLevel, storeAddress: GameOptions.ExampleStorePage);
         (int Coins, int Nitro) before = Wallet;
         foreach (string answer in (string[])["btnClose", "btnGet"])
         {

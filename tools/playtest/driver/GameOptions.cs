@@ -3,6 +3,9 @@ namespace Parlune.Playtest;
 /// <summary>How a playtest starts the game.</summary>
 public sealed record GameOptions
 {
+    /// <summary>A store page, for a game that is to have one.</summary>
+    public const string ExampleStorePage = "https://store.example/parlune";
+
     public int Seed { get; init; } = 1;
 
     public int Quality { get; init; } = 3;

@@ -33,7 +33,7 @@ public sealed partial class Monkey
     public static GameDriver Boot(GameOptions options)
     {
         Clock.Calendar = new LooseCalendar();
-        return GameDriver.Boot(options with { HasHostScreens = true }, () => RandomSave.Prepare(new Dice(~options.Seed)));
+        return GameDriver.Boot(options with { HasHostScreens = true, StoreAddress = GameOptions.ExampleStorePage }, () => RandomSave.Prepare(new Dice(~options.Seed)));
     }
 
     /// <summary>Plays for that long and then goes back to the main screen. Stops at the first error.</summary>

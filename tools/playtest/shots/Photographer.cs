@@ -13,8 +13,8 @@ public sealed class Photographer(GameWindow window, GameOptions options, WindowO
     public GameDriver Game => game ?? Boot();
 
     /// <summary>Starts the game, if it is to have a prepared save; otherwise <see cref="Game"/> does.</summary>
-    public GameDriver Boot(Action? prepareSave = null, bool hasHostScreens = false) =>
-        game = GameDriver.Boot(options with { HasHostScreens = hasHostScreens }, prepareSave);
+    public GameDriver Boot(Action? prepareSave = null, bool hasHostScreens = false, string storeAddress = "") =>
+        game = GameDriver.Boot(options with { HasHostScreens = hasHostScreens, StoreAddress = storeAddress }, prepareSave);
 
     /// <summary>What the player sees at this moment, as NAME.png.</summary>
     public void Snap(string name, bool withUi = true)

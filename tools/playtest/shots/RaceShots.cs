@@ -12,10 +12,11 @@ public sealed class RaceShots
     private readonly GameDriver game;
     private readonly Pilot pilot;
 
-    private RaceShots(Photographer photographer, RaceEntry entry, GameSettings.ControlWayEnum way = GameSettings.ControlWayEnum.KEY)
+    private RaceShots(
+        Photographer photographer, RaceEntry entry, GameSettings.ControlWayEnum way = GameSettings.ControlWayEnum.KEY, string storeAddress = "")
     {
         this.photographer = photographer;
-        game = photographer.Boot(entry.PrepareSave);
+        game = photographer.Boot(entry.PrepareSave, storeAddress: storeAddress);
         game.ChooseLevel(entry.Level);
         GameSettings.ControlWay = (int)way;
         game.StartRace();
@@ -70,7 +71,7 @@ public sealed class RaceShots
 
     public static void Elimination(Photographer photographer)
     {
-        var shots = new RaceShots(photographer, new RaceEntry(EliminationRace));
+        var shots = new RaceShots(photographer, new RaceEntry(EliminationRace), storeAddress: GameOptions.ExampleStorePage);
         shots.SnapWhen(() => Race.racer.stockNitro.GetProgress() is > 0 and < 0.7f, "race-nitro");
         shots.SnapWhen(() => Screen.panelOut.Node.Active && Screen.panelOut.Rect.Position.X > 820, "race-elimination");
         shots.SnapResult("rating");
