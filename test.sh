@@ -6,10 +6,10 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 step() { printf '\n== %s\n' "$1"; }
 
-# A virtual screen, software OpenGL, and the tools with which the tests press keys, take screenshots and read archives.
+# A virtual screen, software OpenGL, and the tools with which the tests press keys, take screenshots, set the screen saver and read archives.
 install_system_packages() {
   local missing=() as_root=()
-  for package in xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri xdotool xz-utils; do
+  for package in xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri xdotool x11-xserver-utils xz-utils; do
     [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed" ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
@@ -23,7 +23,7 @@ install_system_packages() {
 if command -v apt-get >/dev/null; then
   install_system_packages
 else
-  echo "No apt-get here: Xvfb, Mesa, xdotool and xz must be installed already."
+  echo "No apt-get here: Xvfb, Mesa, xdotool, xset and xz must be installed already."
 fi
 
 step "Build"

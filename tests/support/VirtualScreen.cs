@@ -41,6 +41,14 @@ public sealed class VirtualScreen : IDisposable
         Assert.Equal(0, xdotool.WaitForExit());
     }
 
+    /// <summary>Has the server's screen saver cover the screen in black after this many seconds without a key or a move of the mouse.</summary>
+    public void SetScreenSaver(int seconds)
+    {
+        // The server's own blanking leaves the picture as it is, so the saver is asked for its window instead.
+        using var xset = new Command("xset", ["s", "noblank", "s", $"{seconds}"], ("DISPLAY", Name));
+        Assert.Equal(0, xset.WaitForExit());
+    }
+
     /// <summary>Clicks a point of the game's screen, as briefly as can be.</summary>
     public void Click(Vector2 point) =>
         Do($"mousemove {(int)(point.X / PointsPerPixel)} {(int)(Height - point.Y / PointsPerPixel)} mousedown 1 mouseup 1");

@@ -19,6 +19,7 @@ internal sealed class GameLoop(GameWindow window, Action frame)
 
     public void Run(CancellationToken stop)
     {
+        using var awake = new ScreenAwake();
         long last = Stopwatch.GetTimestamp();
         int naps = 0;
         while (!Raylib.WindowShouldClose() && !Runtime.WantsToQuit && !stop.IsCancellationRequested)
@@ -26,6 +27,9 @@ internal sealed class GameLoop(GameWindow window, Action frame)
             input.Poll(report: !Runtime.IsPaused);
             bool isMinimised = Raylib.IsWindowMinimized();
             Runtime.SetPaused(isMinimised || !Raylib.IsWindowFocused());
+
+            // As on a phone, the wish holds only while the game is in front.
+            awake.Follow(Display.KeepAwake && !Runtime.IsPaused);
 
             long now = Stopwatch.GetTimestamp();
             double seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
