@@ -56,6 +56,34 @@ public class PopupTests
         string[] Thresholds() => [.. game.Shown<BargeItem>().Select(card => card.txtPointNum.Text)];
     });
 
+    [Theory]
+    [InlineData(false, "btnGarage", "btnAccCoin")]
+    [InlineData(false, "btnShop", "btnGiftBuy")]
+    [InlineData(true, "btnGet")]
+    public void AToastRisesInFrontOfTheBarsAndFadesOutShortOfThem(bool giftIsDue, params string[] clicks) => Sandbox.Run(() =>
+    {
+        using GameDriver game = GameDriver.Boot(prepareSave: () =>
+        {
+            GameSettings.SignInDate = Clock.LocalDate.Date.AddDays(giftIsDue ? -1 : 0);
+            GameSettings.CountSignIn = 1;
+        });
+        game.WaitUntil(() => game.Reachable(clicks[0]) is not null);
+        foreach (string button in clicks)
+            game.Click(button);
+
+        UiRect[] bars = [.. Scenes.ActiveNodes().Where(node => node.Name == "Header").Select(node => node.Find<UiRect>()!)];
+        ImgToast toast = game.Shown<ImgToast>().Single();
+        Assert.All(bars, bar => Assert.True(CanvasOf(toast.Node).SortOrder > CanvasOf(bar.Node).SortOrder));
+        float highest = float.NegativeInfinity;
+        game.WaitUntil(() => toast.Node.IsDestroyed,
+            meanwhile: () => highest = Math.Max(highest, toast.imgMsg.Rect.CanvasBounds.Max.Y));
+
+        // Faded as it is by then, a toast over a bar would seem to slide behind it.
+        Assert.InRange(highest, Display.Height / 2, bars.Min(bar => bar.CanvasBounds.Min.Y));
+
+        static UiCanvas CanvasOf(Node node) => node.Find<UiCanvas>() ?? CanvasOf(node.Parent!);
+    });
+
     [Fact]
     public void ToastsKeepTheirOwnTimeWhileGameTimeStands() => Sandbox.Run(() =>
     {

@@ -3,8 +3,15 @@ namespace Parlune.Content.Screens;
 /// <summary>The toast, the message box and the dialog for too few coins.</summary>
 public static class Messages
 {
+    private const float ToastHeight = 72;
+
+    // What a toast leaves free under the header bar. By the time it rose into the bar it would be so faint that the bar's
+    // counters would show through it, as if it had slid under the bar.
+    private const float BarClearance = 24;
+
     // Heights over the middle of the screen. In a race a toast comes to rest between the result's panels and its buttons.
-    private static readonly (float From, float To) MenuToastFlight = (160, 500);
+    private static readonly (float From, float To) MenuToastFlight =
+        (160, Display.Height / 2 - HeaderBar.Height - BarClearance - ToastHeight / 2);
     private static readonly (float From, float To) RaceToastFlight = (-392, -358);
 
     public static void Toast(Node root)
@@ -16,7 +23,7 @@ public static class Messages
         (float from, float to) = GameUIController.CreatePos.Exists() ? RaceToastFlight : MenuToastFlight;
         float drop = ImgToast.endPos.Y - to;
         UiRect lane = canvas.AddRect("Lane").At(Anchor.Center, 0, -drop);
-        var background = lane.AddPlate("imgMsg", plate).At(Anchor.Center, 0, from + drop, 0, 72);
+        var background = lane.AddPlate("imgMsg", plate).At(Anchor.Center, 0, from + drop, 0, ToastHeight);
         background.Node.Add(new RowLayout { Align = Anchor.Center, Padding = new Vector2(64, 0), FitsContent = true });
         root.Add(new ImgToast { imgMsg = background, txtMsg = background.AddLabel("txtMsg", "", TypeStyles.Number.Sized(36)) });
     }
