@@ -15,17 +15,18 @@ internal sealed class CarModel
 
     private readonly CarDesign design;
     private readonly Hull hull;
-    private readonly Lazy<(List<Facet> Half, List<Facet> Unpaired)>[] bodies;
+    private readonly Lazy<(List<Facet> Half, List<Facet> Unpaired, Vector3 Plate)>[] bodies;
     private readonly Dictionary<Coat, Mesh[]> coats;
     private readonly Mesh[] wheel;
     private readonly Mesh brakeLight;
     private readonly Mesh callipers;
+    private readonly Dictionary<int, (string Text, Mesh Letters)> plateIssues = [];
 
     public CarModel(CarDesign design)
     {
         this.design = design;
         hull = new Hull(design);
-        bodies = ByDetail(detail => new Lazy<(List<Facet>, List<Facet>)>(() => Coachwork.Build(design, detail)));
+        bodies = ByDetail(detail => new Lazy<(List<Facet>, List<Facet>, Vector3)>(() => Coachwork.Build(design, detail)));
         coats = Enum.GetValues<Coat>()
             .ToDictionary(coat => coat, coat => ByDetail(detail => new Mesh(mesh => BuildCoat(mesh, coat, detail))));
         wheel = ByDetail(detail => new Mesh(mesh => mesh.Add(WheelShape.Build(design.Rims, detail))));
@@ -44,6 +45,7 @@ internal sealed class CarModel
         AddView(body, "Car_Glass_1", coats[Coat.Glass], CarMaterials.Glass);
         body.AddChild("PaintStart", hull.Nose.At(0, 1));
         body.Add<CarBodyColor>();
+        AddPlateLetters(body);
 
         int pipes = 0;
         Node mount = body.AddChild("Lamps");
@@ -69,6 +71,26 @@ internal sealed class CarModel
         CarShadows.AddBlob(shadow);
         root.Add(new SlopeStance { Shadow = shadow });
         root.Add(new KVWheelRadius { radius = WheelShape.Radius });
+    }
+
+    /// <summary>The letters lie apart from the body, which all cars of the model share, as each of them may carry its own.</summary>
+    private void AddPlateLetters(Node body)
+    {
+        Node plate = body.AddChild("PlateLetters");
+        var letters = plate.Add(new MeshView { Mesh = PlateIssue(0).Letters, Material = CarMaterials.Trim });
+        plate.Add(new NumberPlate { Letters = letters, Issues = PlateIssue });
+    }
+
+    private (string Text, Mesh Letters) PlateIssue(int issue)
+    {
+        if (!plateIssues.TryGetValue(issue, out var plate))
+        {
+            string text = Plates.Registration(design.Registration, issue);
+            Mesh letters = new(mesh => Plates.Letter(mesh, text, bodies[(int)Detail.Race].Value.Plate));
+            plateIssues[issue] = plate = (text, letters);
+        }
+
+        return plate;
     }
 
     private static T[] ByDetail<T>(Func<Detail, T> make) => Array.ConvertAll(Enum.GetValues<Detail>(), make.Invoke);
@@ -108,7 +130,7 @@ internal sealed class CarModel
 
     private void BuildCoat(MeshBuilder mesh, Coat coat, Detail detail)
     {
-        var (half, unpaired) = bodies[(int)detail].Value;
+        var (half, unpaired, _) = bodies[(int)detail].Value;
         mesh.Add(unpaired.Where(facet => facet.Finish.Coat == coat));
         AddBothHalves(mesh, half.Where(facet => facet.Finish.Coat == coat));
     }

@@ -44,6 +44,9 @@ internal sealed partial class Coachwork
     /// <summary>The few parts that have no twin in the left half.</summary>
     public Shell Unpaired { get; } = new();
 
+    /// <summary>Where the tail has stood the number plate, which each car letters apart.</summary>
+    public Vector3 PlateCentre { get; set; }
+
     /// <summary>The nose, in shares of its half width and height.</summary>
     public View Front { get; }
 
@@ -68,8 +71,8 @@ internal sealed partial class Coachwork
     /// <summary>A window. The light model has no interior, so its glass cannot be seen through.</summary>
     public Pocket Window => new(Fine ? Finish.Glass : Finish.BlindGlass, Finish.Piano, 0.006f, Rounding: 0.06f);
 
-    /// <summary>The finished body: its right half, and what is not mirrored.</summary>
-    public static (List<Facet> Half, List<Facet> Unpaired) Build(CarDesign design, Detail detail)
+    /// <summary>The finished body: its right half, what is not mirrored, and the centre of its number plate.</summary>
+    public static (List<Facet> Half, List<Facet> Unpaired, Vector3 Plate) Build(CarDesign design, Detail detail)
     {
         var car = new Coachwork(design, detail);
         Essentials.Shape(car);
@@ -79,7 +82,7 @@ internal sealed partial class Coachwork
         }
 
         Essentials.Complete(car);
-        return ([.. car.skin.Facets, .. car.Parts.Facets], car.Unpaired.Facets);
+        return ([.. car.skin.Facets, .. car.Parts.Facets], car.Unpaired.Facets, car.PlateCentre);
     }
 
     /// <summary>Gives an inside to the roof and its pillars, or to the glass.</summary>

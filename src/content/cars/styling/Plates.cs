@@ -9,6 +9,13 @@ internal static class Plates
     private const float Pitch = 0.051f;
     private const float Pen = 0.0052f;
 
+    /// <summary>A registration ends in this many digits, of those that have strokes below: there is none for 1.</summary>
+    private const int NumberLength = 4;
+    private const string Digits = "023456789";
+
+    /// <summary>Has no factor in common with the count of numbers, so that every step up to that count gives a new one.</summary>
+    private const int NumberStep = 2467;
+
     private static readonly Vector2 HalfLetter = new(0.014f, 0.028f);
     private static readonly Finish Blue = new(0x1848B8, Gloss: 0.3f);
 
@@ -36,25 +43,51 @@ internal static class Plates
         ['V'] = "729",
     };
 
-    /// <summary>Stands the car's plate on its tail, facing backwards.</summary>
+    /// <summary>Stands the car's plate on its tail, facing backwards, blank: the letters differ between cars of one model.</summary>
     public static void Fit(Coachwork car, Vector3 centre)
     {
         centre.Z -= 0.016f;
+        car.PlateCentre = centre;
         car.Unpaired.Slab(Finish.Plastic, Vector3.UnitZ * 0.08f, Rectangle(-HalfWidth - 0.01f, HalfWidth + 0.01f, HalfHeight + 0.01f, 0));
         car.Unpaired.Flat(Blue, -Vector3.UnitZ, Rectangle(-HalfWidth, Band - HalfWidth, HalfHeight, 0.005f));
         car.Unpaired.Flat(Finish.Plate, -Vector3.UnitZ, Rectangle(Band - HalfWidth, HalfWidth, HalfHeight, 0.005f));
-
-        string text = car.Design.Registration;
-        for (int i = 0; i < text.Length; i++)
-        {
-            Letter(car.Unpaired, text[i], centre + new Vector3(Band / 2 + (i - (text.Length - 1) / 2f) * Pitch, 0, -0.01f));
-        }
 
         Vector3[] Rectangle(float left, float right, float half, float lift) =>
         [
             centre + new Vector3(left, -half, -lift), centre + new Vector3(right, -half, -lift),
             centre + new Vector3(right, half, -lift), centre + new Vector3(left, half, -lift),
         ];
+    }
+
+    /// <summary>
+    /// The model's registration for issue 0, and for each other issue its letters over a number of its own. The numbers step
+    /// through all that the digits can write, and come round to an earlier one only after as many issues as there are numbers.
+    /// </summary>
+    public static string Registration(string own, int issue)
+    {
+        int numbers = (int)Math.Pow(Digits.Length, NumberLength);
+        int number = own[^NumberLength..].Aggregate(0, (sum, digit) => sum * Digits.Length + Digits.IndexOf(digit));
+        number = (number + issue * NumberStep) % numbers;
+
+        char[] digits = new char[NumberLength];
+        for (int i = NumberLength - 1; i >= 0; i--, number /= Digits.Length)
+        {
+            digits[i] = Digits[number % Digits.Length];
+        }
+
+        return own[..^NumberLength] + new string(digits);
+    }
+
+    /// <summary>Letters a registration on the plate that <see cref="Fit"/> stood at this centre.</summary>
+    public static void Letter(MeshBuilder mesh, string text, Vector3 centre)
+    {
+        var shell = new Shell();
+        for (int i = 0; i < text.Length; i++)
+        {
+            Letter(shell, text[i], centre + new Vector3(Band / 2 + (i - (text.Length - 1) / 2f) * Pitch, 0, -0.01f));
+        }
+
+        mesh.Add(shell.Facets);
     }
 
     private static void Letter(Shell shell, char letter, Vector3 centre)
