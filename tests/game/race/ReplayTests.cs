@@ -98,6 +98,26 @@ public class ReplayTests
     });
 
     [Fact]
+    public void EveryCarOnAGridOfFewModelsHasAPlateOfItsOwnWhichItsGhostCarries() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.RankLevel);
+        string[] plates = [.. race.Grid.Select(PlateOf)];
+        Assert.Equal(2, race.Grid.DistinctBy(car => car.carGid).Count());
+        Assert.Equal(Cars, plates.Distinct().Count());
+        Assert.All(plates, plate => Assert.Matches(@"^[A-Z]{2} [0-9]{4}$", plate));
+
+        // The player's car is the one from the showroom.
+        Node showroomCar = CarFacotry.CreateViewCar(race.Hero.register.vehicle.nameVehicle, Vector3.Zero, Quaternion.Identity)!;
+        Assert.Equal(showroomCar.FindBelow<NumberPlate>()!.Text, PlateOf(race.Hero));
+
+        race.Win();
+        race.WaitForReplay();
+        Assert.Equal(plates, race.Grid.Select(PlateOf));
+
+        static string PlateOf(KVCar car) => car.Node.FindBelow<NumberPlate>()!.Text;
+    });
+
+    [Fact]
     public void AReplayShowsNothingOfTheOneBefore() => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.RankLevel);

@@ -58,6 +58,10 @@ public partial class RaceManager
     {
         Node root = CarFacotry.CreateRaceCar(info.nameVehicle, position, rotation, info.paintInfo, isAI)
             ?? throw new InvalidOperationException($"There is no model of the car {info.nameVehicle}.");
+
+        // Opponents often share a model. Each takes its plate from its slot, which its ghost in the replay has too;
+        // the player's car keeps the plate it has in the showroom.
+        root.FindBelow<NumberPlate>()?.Issue = isAI ? id + 1 : 0;
         KVCar car = root.Add(NewCar(isAI));
         car.Setup(id, info, this, isAI);
         if (paused)
