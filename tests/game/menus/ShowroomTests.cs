@@ -50,4 +50,62 @@ public class ShowroomTests
         Assert.Equal((UIConst.UIState.MainView, menuView), (UIConst.nowUIState, camera.FieldOfView));
         Assert.Equal(0, Vector3.Distance(menuPlace, camera.Node.Position), tolerance: 0.001f);
     });
+
+    [Theory]
+    [InlineData("race the first level", "main")]
+    [InlineData("race the first level", "garage")]
+    [InlineData("choose the first exam", "main")]
+    [InlineData("choose the first exam", "garage")]
+    public void TheViewerStepsThroughEveryCarWhateverLevelWasChosenLast(string first, string from) => Sandbox.Run(() =>
+    {
+        const int Tiger = 1;
+        int cars = CarInfoData.datas.Length;
+        using GameDriver game = MenuPlay.Open();
+        game.Click("btnGarage");
+        game.PickCar(Tiger);
+        game.Buy("btnPayCar");
+        game.BackToMainScreen();
+
+        // The exam allows class C alone, and the level is left chosen when the player goes back to look at the cars.
+        if (first == "race the first level")
+        {
+            game.EnterRace(0);
+            Pilot.Create(PilotKind.Steady, game).RaceToResult();
+            game.LeaveRace();
+        }
+        else
+        {
+            game.ChooseLevel(LevelInfoData.LEVEL_L1);
+        }
+
+        game.BackToMainScreen();
+        if (from == "garage")
+        {
+            game.Click("btnGarage");
+            game.WaitUntil(() => game.Sees("GarageViewPanel"));
+            game.Wait(1);
+        }
+
+        game.ClickAt(OnTheCar);
+        Assert.Equal(("SeeCarView", Tiger), (game.Screen(), CarInfoManager.GetCurrentCarInfo().Id));
+        List<int> seen = [];
+        for (int press = 0; press < cars + 3; press++)
+        {
+            game.Tap(Key.Right);
+            seen.Add(CarInfoManager.GetCurrentCarInfo().Id);
+        }
+
+        Assert.Equal(Enumerable.Range(Tiger + 1, cars + 3).Select(id => id % cars), seen);
+        CarInfo viewed = CarInfoManager.GetCurrentCarInfo();
+        Assert.True(viewed.IsLocked);
+
+        game.Tap(Key.Escape);
+        if (from == "garage")
+        {
+            Assert.Equal(("GarageView", viewed.CarName, true), (game.Screen(), game.TextOf("txtCarName"), game.Sees("btnPayCar")));
+            game.Tap(Key.Escape);
+        }
+
+        Assert.Equal(("MainView", Tiger), (game.Screen(), CarInfoManager.GetCurrentCarInfo().Id));
+    });
 }

@@ -34,7 +34,9 @@ public sealed class SeeCarViewPresenter : ViewPresenterMono<SeeCarViewPresenter,
     /// <summary>Steps through all cars, locked ones too, wrapping round at both ends.</summary>
     public void SetCar(int delta)
     {
-        int id = Utils.LimitValue(CarInfoManager.GetCurrentCarInfo().Id + delta, 0, CarInfoManager.CarMaxIndex, isLoop: true);
+        // Not within the last chosen level's limit: the viewer opens only where no race is being chosen, and that limit
+        // would keep the player from the better cars, or throw a car above it back to the first.
+        int id = Utils.LimitValue(CarInfoManager.GetCurrentCarInfo().Id + delta, 0, CarInfoData.datas.Length - 1, isLoop: true);
         GarageViewPresenter.Instance.UpdateCar(CarInfoData.datas[id]);
         MainViewPresenter.Instance.UpdateCar();
     }
