@@ -187,6 +187,28 @@ public class ResultTests
     });
 
     [Fact]
+    public void TheHostsCardWaitsUntilTheFlashHasGoneSoThatTheResultStandsOverTheSceneBehindIt() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.RankLevel, showsAds: true);
+        ScreenChangeScript flash = race.Manager.uiController.scrFlash;
+
+        // The host's first card comes ten minutes into the game: they pass here with the race held.
+        (Clock.Scale, Clock.FrameRateTarget) = (0, 1);
+        race.Game.Frames(600);
+        (Clock.Scale, Clock.FrameRateTarget) = (1, 50);
+
+        race.Win();
+        race.WaitForReplay();
+        race.Game.Tap(Key.Enter);
+        race.Game.WaitUntil(() => race.Game.Reachable("btnDismiss") is not null);
+        Assert.True(Pilot.SeesResult);
+        Assert.False(flash.Shown, "The card froze the white flash that the result comes up behind");
+
+        race.Game.Click("btnDismiss");
+        race.Game.WaitUntil(() => race.Game.Reachable("btnQuit") is not null);
+    });
+
+    [Fact]
     public void TheRatingPromptReturnsUntilItIsAcceptedAndPaysOnce() => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.TwoLapLevel, storeAddress: GameOptions.ExampleStorePage);

@@ -94,7 +94,8 @@ public sealed partial class GameResultView : Component, MadEventHandler
             Settle(level, isWinner);
         }
 
-        PlatformUtil.Vo_ShowInterstitial(isWinner ? "success" : "fail");
+        // The result comes up at the height of a flash, which the host's card would freeze, white, for as long as it is up.
+        RaceManager.instance!.uiController.scrFlash.WhenClear(() => PlatformUtil.Vo_ShowInterstitial(isWinner ? "success" : "fail"));
     }
 
     private void Settle(LevelInfo level, bool isWinner)

@@ -9,6 +9,7 @@ public sealed class ScreenChangeScript : Widget
     public Picture screenBackground = null!;
 
     private readonly List<Action> FlashBlackList = [];
+    private readonly List<Action> whenClear = [];
     private float step;
 
     /// <summary>Starts a flash, or joins the one under way; <paramref name="hdlr"/> runs once it has reached full white.</summary>
@@ -16,6 +17,20 @@ public sealed class ScreenChangeScript : Widget
     {
         Shown = true;
         FlashBlackList.Add(hdlr);
+    }
+
+    /// <summary>Runs <paramref name="action"/> once the screen is clear: now, or when the flash under way has faded out.</summary>
+    /// <remarks>For what stops the game, such as the host's cards, which would otherwise hold the flash white behind them.</remarks>
+    public void WhenClear(Action action)
+    {
+        if (Shown)
+        {
+            whenClear.Add(action);
+        }
+        else
+        {
+            action();
+        }
     }
 
     protected override void OnSwitchOn()
@@ -39,7 +54,9 @@ public sealed class ScreenChangeScript : Widget
         }
         else if (step < 0 && alpha < 0)
         {
+            Action[] waiting = [.. whenClear];
             Shown = false;
+            Array.ForEach(waiting, Log.Guard);
         }
         else
         {
@@ -47,7 +64,11 @@ public sealed class ScreenChangeScript : Widget
         }
     }
 
-    protected override void OnSwitchOff() => FlashBlackList.Clear();
+    protected override void OnSwitchOff()
+    {
+        FlashBlackList.Clear();
+        whenClear.Clear();
+    }
 
     private void RunCallbacks()
     {
