@@ -8,6 +8,11 @@ public sealed class VirtualScreen : IDisposable
     public const int Width = 640;
     public const int Height = 360;
 
+    /// <summary>What the game logs each time it comes to the main screen.</summary>
+    public const string MainScreenShown = "get SignInDataTime";
+
+    public static readonly Area WholeScreen = new(Vector2.Zero, Display.Size);
+
     private const float PointsPerPixel = (float)Display.Width / Width;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("parlune-screen-");

@@ -6,12 +6,9 @@ namespace Parlune.Tests;
 /// <summary>Plays the executable with real keys and clicks. It sees what a player can: the picture, the log and the data folder.</summary>
 public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
 {
-    private const string MainScreenShown = "get SignInDataTime";
     private const int ManyColors = 2000;
     private const float Lit = 0.4f;
     private const float Veiled = 0.25f;
-
-    private static readonly Area WholeScreen = new(Vector2.Zero, Display.Size);
 
     [Fact]
     public void FromAFirstLaunchThroughARaceToItsResultAndOut()
@@ -20,9 +17,9 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         using Command game = screen.StartGame();
 
         // The click and the key are each made once, and are over between two pictures: neither may be lost.
-        game.WaitUntil(() => Logged(MainScreenShown) == 1, "the menus");
+        game.WaitUntil(() => Logged(VirtualScreen.MainScreenShown) == 1, "the menus");
         Screenshot welcome = LookUntil("the welcome card", now => now.ShareOf(Palette.Yellow) > 0.002f && now.ColorCount > ManyColors);
-        screen.Click(WholeScreen.Center);
+        screen.Click(VirtualScreen.WholeScreen.Center);
         LookUntil("the daily gift", now => now.ChangeSince(welcome) > 0.1f);
         screen.Do("key --delay 0 Return");
         game.WaitUntil(() => Saved(Constant.KEY_SIGNIN_DATE_TIME) is string, "the gift to be taken");
@@ -34,12 +31,12 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         object? nitro = Saved(Constant.KEY_COUNT_N2O);
         Press("Return Up", "a nitro to be fired", () => !Equals(Saved(Constant.KEY_COUNT_N2O), nitro));
         Press("Return", "the scenery to pass", () =>
-            screen.Look() is var now && now.BrightnessOf(WholeScreen) > Lit && now.ChangeSince(grid) > 0.5f);
+            screen.Look() is var now && now.BrightnessOf(VirtualScreen.WholeScreen) > Lit && now.ChangeSince(grid) > 0.5f);
         Press("Return", "the end of the race", () => Logged("failed Level-0") + Logged("finished Level-0") > 0);
         Screenshot result = LookUntil("the player's row of the result", now => now.ShareOf(Palette.Yellow) > 0.025f);
 
         Press("Return", "the way out of the race", () => screen.Look().ShareOf(Palette.Yellow) < result.ShareOf(Palette.Yellow) / 2);
-        Press("Escape", "the main screen again", () => Logged(MainScreenShown) > 1);
+        Press("Escape", "the main screen again", () => Logged(VirtualScreen.MainScreenShown) > 1);
         LookUntil("the main screen to slide in", now => now.BrightnessOf(careerButton) > Lit);
         game.KeepTrying(() => screen.Click(exitButton.Center), "the exit question",
             () => screen.Look().BrightnessOf(careerButton) < Veiled);

@@ -9,13 +9,11 @@ public sealed class ScreenSaverTests(VirtualScreen screen) : IClassFixture<Virtu
     private const int TimeoutsWatched = 3;
     private const float Dark = 0.02f;
 
-    private static readonly Area WholeScreen = new(Vector2.Zero, Display.Size);
-
     [Fact]
     public void TheScreenSaverWaitsWhileTheGameIsInFrontAndComesWhenItIsNot()
     {
         using Command game = screen.StartGame();
-        game.WaitUntil(() => game.Output.Any(line => line.Contains("get SignInDataTime", StringComparison.Ordinal)), "the menus");
+        game.WaitUntil(() => game.Output.Any(line => line.Contains(VirtualScreen.MainScreenShown, StringComparison.Ordinal)), "the menus");
         game.WaitUntil(() => !IsDark(), "the welcome card");
 
         screen.SetScreenSaver(SaverSeconds);
@@ -29,5 +27,5 @@ public sealed class ScreenSaverTests(VirtualScreen screen) : IClassFixture<Virtu
         game.WaitUntil(() => !IsDark(), "the game to wake the screen on its return to the front");
     }
 
-    private bool IsDark() => screen.Look().BrightnessOf(WholeScreen) < Dark;
+    private bool IsDark() => screen.Look().BrightnessOf(VirtualScreen.WholeScreen) < Dark;
 }
