@@ -117,6 +117,47 @@ public class MenuFlowTests
         Assert.Equal(("GarageView", 10000 - 2800), (game.Screen(), GameSettings.CountCoin));
     });
 
+    [Theory]
+    [InlineData("drag and hold still", -300, 0)]
+    [InlineData("drag and hold still", -700, 1)]
+    [InlineData("drag and hold still", 400, 0)]
+    [InlineData("fling", -400, 1)]
+    [InlineData("step, and catch it in its glide", 0, 1)]
+    public void TheCertificateComesToRestOnACardWhoseExamCanBeTaken(string how, float move, int card) => Sandbox.Run(() =>
+    {
+        using GameDriver game = MenuPlay.Open();
+        game.Click("btnCertificate");
+        game.Wait(1);
+        var onACard = new Vector2(600, 700);
+        if (how == "fling")
+        {
+            game.Drag(onACard, onACard + Vector2.UnitX * move);
+        }
+        else if (how == "drag and hold still")
+        {
+            InputFeed.FingerDown(onACard);
+            for (int frame = 1; frame <= 20; frame++)
+            {
+                InputFeed.FingerMove(onACard + Vector2.UnitX * move * MathF.Min(1, frame / 10f));
+                game.Frames();
+            }
+
+            InputFeed.FingerUp();
+        }
+        else
+        {
+            game.Click("Next");
+            game.Frames(2);
+            game.ClickAt(onACard);
+        }
+
+        game.Wait(2);
+        ImgExam[] cards = [.. game.Shown<ImgExam>().OrderBy(shown => shown.examIndex)];
+        Assert.Equal(cards.Select((shown, i) => i == card), cards.Select(shown => UiInput.CanReach(shown.btnStartExam)));
+        Assert.Equal(-card * ExamViewUGUI.CardPitch, ExamViewPresenter.Instance.ViewComponent.examParent.Rect.Position.X, tolerance: 1);
+        Assert.Equal(1, cards[card].imgExam.Node.LocalScale.X, tolerance: 0.01f);
+    });
+
     [Fact]
     public void AButtonThatNamesNoActionIsLoggedAndSendsNothing() => Sandbox.Run(() =>
     {

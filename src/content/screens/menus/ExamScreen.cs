@@ -15,6 +15,9 @@ public static class ExamScreen
         var part = panel.AddPart("Exams");
         var view = part.AddScrollView("Strip", out var strip).Stretch(0, HeaderBar.Height, 0, 72);
         view.WheelStep = ExamViewUGUI.CardPitch;
+
+        // Let go anywhere, the strip comes to rest with a card in the middle, whose button can be pressed.
+        view.SnapStep = ExamViewUGUI.CardPitch;
         part.AddPager(view, step => view.ScrollTo((MathF.Round(view.Destination / view.WheelStep) - step) * view.WheelStep));
 
         host.Add(new ExamViewUGUI
