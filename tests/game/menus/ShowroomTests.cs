@@ -52,30 +52,32 @@ public class ShowroomTests
     });
 
     [Theory]
-    [InlineData("race the first level", "main")]
-    [InlineData("race the first level", "garage")]
-    [InlineData("choose the first exam", "main")]
-    [InlineData("choose the first exam", "garage")]
-    public void TheViewerStepsThroughEveryCarWhateverLevelWasChosenLast(string first, string from) => Sandbox.Run(() =>
+    [InlineData(LevelInfoData.LEVEL_71, true, "main")]
+    [InlineData(LevelInfoData.LEVEL_71, true, "garage")]
+    [InlineData(LevelInfoData.LEVEL_L1, false, "main")]
+    [InlineData(LevelInfoData.LEVEL_L1, false, "garage")]
+    public void TheViewerStepsThroughEveryCarWhateverLevelWasChosenLast(int level, bool raced, string from) => Sandbox.Run(() =>
     {
         const int Tiger = 1;
         int cars = CarInfoData.datas.Length;
-        using GameDriver game = MenuPlay.Open();
+        using GameDriver game = MenuPlay.Open(() =>
+            Preferences.SetInt(ChapterInfo.UNLOCK_CHAPTER_LEVEL_TAG + ChapterInfoData.CPT_7, 0));
         game.Click("btnGarage");
         game.PickCar(Tiger);
         game.Buy("btnPayCar");
         game.BackToMainScreen();
 
-        // The exam allows class C alone, and the level is left chosen when the player goes back to look at the cars.
-        if (first == "race the first level")
+        // Chapter 7 allows no car above class B, and the exam no car above class C. The level is left chosen when the player
+        // goes back to look at the cars, and after its race too.
+        if (raced)
         {
-            game.EnterRace(0);
+            game.EnterRace(level);
             Pilot.Create(PilotKind.Steady, game).RaceToResult();
             game.LeaveRace();
         }
         else
         {
-            game.ChooseLevel(LevelInfoData.LEVEL_L1);
+            game.ChooseLevel(level);
         }
 
         game.BackToMainScreen();
@@ -88,6 +90,7 @@ public class ShowroomTests
 
         game.ClickAt(OnTheCar);
         Assert.Equal(("SeeCarView", Tiger), (game.Screen(), CarInfoManager.GetCurrentCarInfo().Id));
+        Assert.Equal(level, LevelInfoManager.GetSelectedLevelInfo().Id);
         List<int> seen = [];
         for (int press = 0; press < cars + 3; press++)
         {
