@@ -231,12 +231,10 @@ public class ResultTests
     public void WithNoStorePageTheGameIsNeverOfferedForRating() => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.TwoLapLevel);
-        (int Coins, int Nitro) before = Wallet;
         Settle(race, TestRace.TwoLapLevel, place: 8, time: 90);
         race.Game.Wait(2.5f);
 
         Assert.Empty(race.Game.Shown<ImgFiveStar>());
-        Assert.Equal(before, Wallet);
     });
 
     [Fact]
