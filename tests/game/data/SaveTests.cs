@@ -108,6 +108,24 @@ public sealed class SaveTests : IDisposable
     });
 
     [Fact]
+    public void TheExamPageTurnsOverBetweenNoExamAndTheLast() => Sandbox.Run(() =>
+    {
+        (int From, Action Turn, int To)[] turns =
+        [
+            (8, GameSettings.AddIndexExamPage, 9),
+            (9, GameSettings.AddIndexExamPage, 0),
+            (0, GameSettings.SubIndexExamPage, 9),
+        ];
+
+        Assert.All(turns, turn =>
+        {
+            GameSettings.IndexExamPage = turn.From;
+            turn.Turn();
+            Assert.Equal(turn.To, GameSettings.IndexExamPage);
+        });
+    });
+
+    [Fact]
     public void ABadValueReadsAsItsDefaultOrTheNearestValidOneAndTheRestIsKept()
     {
         File.WriteAllText(temp[PreferencesFile.FileName], """

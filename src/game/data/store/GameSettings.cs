@@ -143,8 +143,8 @@ public static partial class GameSettings
 
     public static void AddIndexLevelPage() => IndexLevelPage = Utils.LimitValue(IndexLevelPage + 1, 0, LastLevelPage, isLoop: true);
     public static void SubIndexLevelPage() => IndexLevelPage = Utils.LimitValue(IndexLevelPage - 1, 0, LastLevelPage, isLoop: true);
-    public static void AddIndexExamPage() => IndexExamPage = Utils.LimitValue(IndexExamPage + 1, 0, ExamCount - 1, isLoop: true);
-    public static void SubIndexExamPage() => IndexExamPage = Utils.LimitValue(IndexExamPage - 1, 0, ExamCount - 1, isLoop: true);
+    public static void AddIndexExamPage() => IndexExamPage = Utils.LimitValue(IndexExamPage + 1, 0, ExamCount, isLoop: true);
+    public static void SubIndexExamPage() => IndexExamPage = Utils.LimitValue(IndexExamPage - 1, 0, ExamCount, isLoop: true);
     public static void AddCountMedal(int count) => CountMedal += count;
 
     // The default member of all three option enumerations is 1.
