@@ -101,20 +101,32 @@ public class ReplayTests
     public void EveryCarOnAGridOfFewModelsHasAPlateOfItsOwnWhichItsGhostCarries() => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.RankLevel);
-        string[] plates = [.. race.Grid.Select(PlateOf)];
+        NumberPlate[] plates = [.. race.Grid.Select(PlateOf)];
         Assert.Equal(2, race.Grid.DistinctBy(car => car.carGid).Count());
-        Assert.Equal(Cars, plates.Distinct().Count());
-        Assert.All(plates, plate => Assert.Matches(@"^[A-Z]{2} [0-9]{4}$", plate));
+        Assert.Equal(Cars, plates.DistinctBy(plate => plate.Text).Count());
+        Assert.All(plates, plate => Assert.Matches(@"^[A-Z]{2} [0-9]{4}$", plate.Text));
+
+        // Each car draws the letters of its own registration, and no two cars draw the same.
+        Mesh[] drawn = [.. plates.Select(plate => plate.Letters.Mesh!)];
+        Assert.Equal(plates.Select(plate => plate.Text), plates.Select(Lettered));
+        Assert.Equal(Cars, drawn.DistinctBy(mesh => string.Join(' ', mesh.Geometry.Vertices.ToArray().Select(at => at.Position))).Count());
 
         // The player's car is the one from the showroom.
         Node showroomCar = CarFacotry.CreateViewCar(race.Hero.register.vehicle.nameVehicle, Vector3.Zero, Quaternion.Identity)!;
-        Assert.Equal(showroomCar.FindBelow<NumberPlate>()!.Text, PlateOf(race.Hero));
+        Assert.Same(showroomCar.FindBelow<NumberPlate>()!.Letters.Mesh, PlateOf(race.Hero).Letters.Mesh);
 
         race.Win();
         race.WaitForReplay();
-        Assert.Equal(plates, race.Grid.Select(PlateOf));
+        NumberPlate[] ghosts = [.. race.Grid.Select(PlateOf)];
+        Assert.DoesNotContain(ghosts, plates.Contains);
+        Assert.Equal(plates.Select(plate => plate.Text), ghosts.Select(ghost => ghost.Text));
+        Assert.Equal(drawn, ghosts.Select(ghost => ghost.Letters.Mesh));
 
-        static string PlateOf(KVCar car) => car.Node.FindBelow<NumberPlate>()!.Text;
+        static NumberPlate PlateOf(KVCar car) => car.Node.FindBelow<NumberPlate>()!;
+
+        // The registration, of all that the grid may issue, whose mesh the plate draws.
+        static string? Lettered(NumberPlate plate) =>
+            Enumerable.Range(0, Cars + 1).Select(plate.Issues).FirstOrDefault(issue => issue.Letters == plate.Letters.Mesh).Text;
     });
 
     [Fact]
