@@ -190,22 +190,28 @@ public class ResultTests
     public void TheHostsCardWaitsUntilTheFlashHasGoneSoThatTheResultStandsOverTheSceneBehindIt() => Sandbox.Run(() =>
     {
         using var race = new TestRace(TestRace.RankLevel, showsAds: true);
-        ScreenChangeScript flash = race.Manager.uiController.scrFlash;
-
-        // The host's first card comes ten minutes into the game: they pass here with the race held.
-        (Clock.Scale, Clock.FrameRateTarget) = (0, 1);
-        race.Game.Frames(600);
-        (Clock.Scale, Clock.FrameRateTarget) = (1, 50);
-
-        race.Win();
-        race.WaitForReplay();
-        race.Game.Tap(Key.Enter);
+        WinWithTheHostsCardDue(race);
         race.Game.WaitUntil(() => race.Game.Reachable("btnDismiss") is not null);
         Assert.True(Pilot.SeesResult);
-        Assert.False(flash.Shown, "The card froze the white flash that the result comes up behind");
+        Assert.False(race.Manager.uiController.scrFlash.Shown, "The card froze the white flash that the result comes up behind");
 
         race.Game.Click("btnDismiss");
         race.Game.WaitUntil(() => race.Game.Reachable("btnQuit") is not null);
+    });
+
+    [Fact]
+    public void ACardAskedForAtTheResultIsDroppedWhenTheResultIsLeftBeforeTheFlashHasGone() => Sandbox.Run(() =>
+    {
+        using var race = new TestRace(TestRace.RankLevel, showsAds: true);
+        WinWithTheHostsCardDue(race);
+        Assert.True(race.Manager.uiController.scrFlash.Shown);
+
+        // Run Again, as its button would: the button itself slides into reach only later.
+        Result.Retry();
+        race.Game.Wait(1);
+        Assert.Equal(RaceStatus.Ready, race.Manager.Status);
+        Assert.False(race.Game.Sees("btnDismiss"), "The card asked for at the result came up over the count-down");
+        race.WaitFor(RaceStatus.Racing);
     });
 
     [Fact]
@@ -258,6 +264,20 @@ public class ResultTests
             Assert.Equal(label.TextSize.X, shown, tolerance: 4);
         }
     });
+
+    /// <summary>Wins with the host's first card due, and skips the replay to the result.</summary>
+    private static void WinWithTheHostsCardDue(TestRace race)
+    {
+        // The card comes ten minutes into the game: they pass here with the race held.
+        (Clock.Scale, Clock.FrameRateTarget) = (0, 1);
+        race.Game.Frames(600);
+        (Clock.Scale, Clock.FrameRateTarget) = (1, 50);
+
+        race.Win();
+        race.WaitForReplay();
+        race.Game.Tap(Key.Enter);
+        race.Game.WaitUntil(() => Pilot.SeesResult);
+    }
 
     /// <summary>Opens the result screen on a made-up finish of a one-lap race.</summary>
     private static void Settle(TestRace race, int level, int place, float time, int status = RaceConst.RACE_FINISHED_SUCCESS)

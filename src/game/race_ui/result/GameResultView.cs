@@ -29,6 +29,9 @@ public sealed partial class GameResultView : Component, MadEventHandler
     private float savedRecordTime;
     private int starsCount;
 
+    /// <summary>The host's card, asked for as the result came up and waiting for the flash to fade.</summary>
+    private Action? cardAskedFor;
+
     private static LevelInfo Level => LevelInfoManager.GetSelectedLevelInfo();
 
     /// <summary>Opens the panel and settles the race, unless it is open already.</summary>
@@ -45,6 +48,13 @@ public sealed partial class GameResultView : Component, MadEventHandler
     {
         resultView.Active = false;
         StopEntrance();
+
+        // It would come up over whatever follows, such as the count-down of a run again.
+        if (cardAskedFor is not null)
+        {
+            RaceManager.instance!.uiController.scrFlash.Forget(cardAskedFor);
+            cardAskedFor = null;
+        }
     }
 
     public void SetPanelData(RaceRegister[] registers)
@@ -95,7 +105,8 @@ public sealed partial class GameResultView : Component, MadEventHandler
         }
 
         // The result comes up at the height of a flash, which the host's card would freeze, white, for as long as it is up.
-        RaceManager.instance!.uiController.scrFlash.WhenClear(() => PlatformUtil.Vo_ShowInterstitial(isWinner ? "success" : "fail"));
+        cardAskedFor = () => PlatformUtil.Vo_ShowInterstitial(isWinner ? "success" : "fail");
+        RaceManager.instance!.uiController.scrFlash.WhenClear(cardAskedFor);
     }
 
     private void Settle(LevelInfo level, bool isWinner)

@@ -33,6 +33,9 @@ public sealed class ScreenChangeScript : Widget
         }
     }
 
+    /// <summary>Drops an action that <see cref="WhenClear"/> is still holding back, if it is.</summary>
+    public void Forget(Action action) => whenClear.Remove(action);
+
     protected override void OnSwitchOn()
     {
         screenBackground.Alpha = StartAlpha;
