@@ -20,6 +20,39 @@ public class CarModelTests
         }
     });
 
+    [Fact]
+    public void EveryPlateThatARaceCanIssueLettersEachOfItsCharacters() => Sandbox.Run(() =>
+    {
+        Catalogue.Install();
+        foreach (CarInfo car in CarInfoData.datas)
+        {
+            NumberPlate plate = Assets.Spawn(CarFacotry.PATH_VIEW + car.Alias).FindBelow<NumberPlate>()!;
+
+            // Issue 0 is the showroom's, and an opponent's is its slot on the grid counted from 1.
+            for (int issue = 0; issue <= RaceConst.MAX_PLAYERS; issue++)
+            {
+                plate.Issue = issue;
+                Assert.Equal((plate.Text, plate.Text.Count(letter => letter != ' ')), (plate.Text, Marks(plate.Letters.Mesh!)));
+            }
+        }
+
+        // The strokes of one letter touch, and letters stand apart across the plate.
+        static int Marks(Mesh letters)
+        {
+            Vertex[] corners = letters.Geometry.Vertices.ToArray();
+            int marks = 0;
+            float reach = float.NegativeInfinity;
+            foreach (float[] across in letters.Geometry.Indices.ToArray().Chunk(3)
+                .Select(triangle => Array.ConvertAll(triangle, corner => corners[corner].Position.X)).OrderBy(Enumerable.Min))
+            {
+                marks += across.Min() > reach ? 1 : 0;
+                reach = MathF.Max(reach, across.Max());
+            }
+
+            return marks;
+        }
+    });
+
     [Theory]
     [InlineData(RaceConst.LAYER_DEFAULT, 1, 10_000, 16_500)]
     [InlineData(RaceConst.LAYER_CAR, 3, 10_000, 16_500)]
