@@ -7,6 +7,7 @@ public static class CarCatalogue
     {
         foreach (CarDesign design in CarDesigns.All)
         {
+            Plates.Check(design);
             Assets.Register($"Vehicles/{design.Alias}", () => new Template(design.Alias, new CarModel(design).Build));
         }
 

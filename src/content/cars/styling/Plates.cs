@@ -59,6 +59,24 @@ internal static class Plates
         ];
     }
 
+    /// <summary>Refuses a design whose plate could not be lettered in every issue, before any of its cars is built.</summary>
+    public static void Check(CarDesign design)
+    {
+        string own = design.Registration;
+        int number = own.Length - NumberLength;
+        if (number < 0)
+            throw new InvalidOperationException($"The car {design.Alias} has the registration \"{own}\", too short for its number.");
+
+        for (int i = 0; i < own.Length; i++)
+        {
+            if (i < number ? !Strokes.ContainsKey(own[i]) : !Digits.Contains(own[i]))
+            {
+                throw new InvalidOperationException($"The car {design.Alias} has the registration \"{own}\", whose '{own[i]}' "
+                    + (i < number ? "its plate has no strokes for." : $"is not among the digits {Digits} that its number is written in."));
+            }
+        }
+    }
+
     /// <summary>
     /// The model's registration for issue 0, and for each other issue its letters over a number of its own. The numbers step
     /// through all that the digits can write, and come round to an earlier one only after as many issues as there are numbers.
