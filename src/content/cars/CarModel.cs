@@ -1,6 +1,9 @@
 namespace Parlune.Content.Cars;
 
-/// <summary>One design as nodes and meshes. The meshes are shared by all its instances and built when first drawn.</summary>
+/// <summary>
+/// One design as nodes and meshes, built when first drawn. The meshes are shared by all its instances, but for the plate's
+/// letters: cars that carry the same issue of the plate share those.
+/// </summary>
 internal sealed class CarModel
 {
     private const float RearTyreWidening = 1.2f;

@@ -8,7 +8,10 @@ internal enum Coat
     Glass,
 }
 
-/// <summary>What a surface is made of. It travels in the vertices, so that all of a car's trim is one draw call.</summary>
+/// <summary>
+/// What a surface is made of. It travels in the vertices, so that all the trim of a car's body is one draw call; the letters
+/// on its plate, which differ between cars of one model, are another.
+/// </summary>
 internal sealed record Finish(uint Rgb, float Gloss = 0, float Metal = 0, float Glow = 0, Coat Coat = Coat.Trim)
 {
     /// <summary>A metal value that the trim shader draws as honeycomb mesh.</summary>

@@ -1,6 +1,6 @@
 namespace Parlune.Game.Race;
 
-/// <summary>A car model's number plate, whose letters the content draws. Issue 0 is the model's own registration.</summary>
+/// <summary>A car's number plate, whose letters the content draws. Issue 0 is the model's own registration.</summary>
 public sealed class NumberPlate : Component
 {
     private int issue;
