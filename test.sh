@@ -42,5 +42,8 @@ fi
 step "The whole career, through the menus"
 artifacts/bin/Parlune.Playtest/default/playtest career
 
+step "A few minutes of random play, on a fixed seed"
+artifacts/bin/Parlune.Playtest/default/playtest monkey --minutes 5 --seed 88101
+
 step "Tests"
 dotnet test --no-build
